@@ -86,7 +86,7 @@ public sealed partial class EngineHost
             steps++;
         }
         // A frame that needed more steps than the cap drops the backlog instead of carrying it forward.
-        if (steps == time.MaxFixedStepsPerFrame && time.FixedAccumulator > dt) time.FixedAccumulator = dt;
+        if (steps == time.MaxFixedStepsPerFrame && time.FixedAccumulator >= dt) time.FixedAccumulator %= dt;
     }
 
     private void RunList(List<Behaviour> list, HookMask hook)

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+
+namespace Bench;
+
+/// <summary>Runs a scene (or a synthetic one) for N frames and reports median and p99 frame time and bytes per frame.</summary>
+public static class FrameHarness
+{
+    public static int Run(string[] args)
+    {
+        string scene = "RoomGame";
+        int frames = 600, warmup = 120, behaviours = 0;
+        for (int i = 0; i < args.Length; i++)
+        {
+            switch (args[i])
+            {
+                case "--scene": scene = args[++i]; break;
+                case "--frames": frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--warmup": warmup = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--behaviours": behaviours = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+            }
+        }
+
+        using var t = behaviours > 0
+            ? SyntheticHost(behaviours)
+            : new TestHost(new Game.PetGame(), scene, new TestHostSettings { ResetStaticsOf = [typeof(Game.PetGame).Assembly] });
+        t.Step(warmup);
+        var times = new double[frames];
+        long bytes = 0;
+        for (int i = 0; i < frames; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            t.Step();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Array.Sort(times);
+        string name = behaviours > 0 ? $"{behaviours} behaviours" : scene;
+        Console.WriteLine(FormattableString.Invariant(
+            $"{name}: median {times[frames / 2]:0.000} ms, p99 {times[(int)(frames * 0.99)]:0.000} ms, {bytes / (double)frames:0.0} bytes/frame over {frames} frames"));
+        return 0;
+    }
+
+    /// <summary>An empty scene of N objects, each with a behaviour that has an Update.</summary>
+    public static TestHost SyntheticHost(int count)
+    {
+        var t = new TestHost(settings: new TestHostSettings { BareCore = true });
+        t.Host.scenes.Register("Synthetic", () =>
+        {
+            for (int i = 0; i < count; i++) new GameObject("b").AddComponent<Spinner>();
+        });
+        t.Host.LoadSceneNow("Synthetic");
+        return t;
+    }
+
+    /// <summary>A behaviour with light per-frame work.</summary>
+    public sealed class Spinner : Behaviour
+    {
+        private float _angle;
+
+        protected override void Update() => _angle += Time.deltaTime;
+    }
+}

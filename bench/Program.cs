@@ -1,0 +1,17 @@
+using BenchmarkDotNet.Running;
+
+namespace Bench;
+
+/// <summary>
+/// "frames" runs a scene headless and prints frame times and allocations per frame; anything else goes to
+/// BenchmarkDotNet (for example: --filter *FrameLoop*).
+/// </summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "frames") return FrameHarness.Run(args[1..]);
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+        return 0;
+    }
+}

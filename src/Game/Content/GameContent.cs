@@ -1,0 +1,31 @@
+namespace Game;
+
+/// <summary>The editor data of the game: every data asset, resource and scene, registered with a host.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "RoomGame";
+
+    public static void Register(EngineHost host)
+    {
+        host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
+    }
+}
+
+/// <summary>A scene not built yet: it says so on screen.</summary>
+public static class PlaceholderScene
+{
+    public static Action Build(string name) => () => new GameObject(name).AddComponent<PlaceholderLabel>().sceneName = name;
+}
+
+public sealed class PlaceholderLabel : Behaviour
+{
+    public string sceneName = "";
+
+    protected override void OnGUI()
+    {
+        var list = EngineHost.Current.drawList;
+        list.AddRect(new Rect(0, 0, Screen.width, Screen.height), Color.Hex(0xFCE9D8));
+        Font.Default.DrawLine(list, sceneName, new Vector2(80, 900), 72, Color.Hex(0x6B4B3E));
+        list.Note(sceneName, new Rect(80, 900, 600, 72), this, true);
+    }
+}
