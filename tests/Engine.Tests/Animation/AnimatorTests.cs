@@ -179,4 +179,21 @@ public class AnimatorTests
         Assert.True(anim.GetCurrentAnimatorStateInfo(0).IsName("Idle"));
         Assert.True(anim.GetBool("Up"));
     }
+
+    [Fact]
+    public void A_copy_of_an_animated_object_plays_on_its_own()
+    {
+        var (t, anim) = MakeCat((c, _, _) => c.AddBool("Up"));
+        using var _ = t;
+        t.Step(30);
+        var copy = t.Run(() => EngineObject.Instantiate(anim.gameObject));
+        var copyAnim = copy.GetComponent<Animator>()!;
+        copy.transform.localPosition = new Vector3(0f, 7f, 0f);
+        copyAnim.SetBool("Up", true);
+        t.Step(12);
+        Assert.Equal(0.2f, copy.transform.localPosition.X, 2);
+        Assert.Equal(7f, copy.transform.localPosition.Y);
+        Assert.Equal(0.7f, anim.transform.localPosition.X, 2);
+        Assert.False(anim.GetBool("Up"));
+    }
 }
