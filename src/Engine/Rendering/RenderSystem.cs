@@ -8,7 +8,8 @@ namespace Engine;
 [AutoSystem(100)]
 public sealed class RenderSystem : EngineSystem
 {
-    private static readonly DrawOrder s_order = new();
+    // A cached delegate: sorting a span with it allocates nothing (an IComparer would be wrapped in a new delegate).
+    private static readonly Comparison<Renderer> s_order = DrawOrder.Compare;
     private readonly List<Renderer> _renderers = new(256);
     private readonly List<Camera> _cameras = new(4);
     private Renderer[] _sorted = new Renderer[256];
@@ -83,7 +84,7 @@ public sealed class RenderSystem : EngineSystem
             r.PrepareSort();
             _sorted[i] = r;
         }
-        Array.Sort(_sorted, 0, n, s_order);
+        _sorted.AsSpan(0, n).Sort(s_order);
         for (int i = 0; i < n; i++)
         {
             var r = _sorted[i];
@@ -100,13 +101,11 @@ public sealed class RenderSystem : EngineSystem
         if (clip) list.PopClip();
     }
 
-    private sealed class DrawOrder : IComparer<Renderer>
+    private static class DrawOrder
     {
-        public int Compare(Renderer? a, Renderer? b)
+        public static int Compare(Renderer a, Renderer b)
         {
             if (ReferenceEquals(a, b)) return 0;
-            if (a is null) return -1;
-            if (b is null) return 1;
             int c = a._sortLayer.CompareTo(b._sortLayer);
             if (c != 0) return c;
             c = a.sortingOrder.CompareTo(b.sortingOrder);
