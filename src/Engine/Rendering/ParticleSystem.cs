@@ -72,7 +72,7 @@ public sealed class ParticleSystem : Renderer
     {
         _playDecided = true;
         if (_playing && _emitting) return;
-        if (!_playing) _time = 0f;
+        _time = 0f; // a stopped or finished system starts its cycle again
         _playing = true;
         _emitting = true;
         _emitDebt = 0f;

@@ -59,6 +59,22 @@ public class ParticleSystemTests
             t.Step(40);
             Assert.False(ps.isPlaying);
             Assert.Equal(0, ps.particleCount);
+
+            ps.Play();
+            t.Step(2);
+            Assert.Equal(4, ps.particleCount);
+
+            // Played again after the cycle ended but while its particles still fly: a new cycle, a new burst.
+            ps.startLifetime = 2f;
+            ps.Clear();
+            ps.Stop();
+            ps.Play();
+            t.Step(30);
+            Assert.True(ps.isPlaying);
+            Assert.False(ps.isEmitting);
+            ps.Play();
+            t.Step(2);
+            Assert.Equal(8, ps.particleCount);
         }
     }
 
