@@ -13,7 +13,7 @@ public sealed class Camera : Behaviour
 
     public Color backgroundColor = new(0.19f, 0.3f, 0.47f, 1f);
 
-    /// <summary>Cameras of lower depth come first among equals when the main camera is chosen.</summary>
+    /// <summary>Kept from the scene data; only the main camera draws, so it does not change the picture.</summary>
     public float depth;
 
     /// <summary>The part of the screen drawn into, from 0 to 1 (x, y from the bottom left).</summary>
