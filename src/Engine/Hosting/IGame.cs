@@ -38,11 +38,14 @@ public sealed class HeadlessBackend : IBackend
     /// <summary>The last frame's draw list, kept for tests.</summary>
     public DrawList? LastFrame { get; private set; }
 
+    /// <summary>Recorded input played back frame by frame, if any.</summary>
+    public InputScriptPlayer? Script { get; set; }
+
     public void Initialize(EngineHost host) { }
 
     public double BeginFrame() => FrameSeconds;
 
-    public void PollEvents(EngineHost host) { }
+    public void PollEvents(EngineHost host) => Script?.Pump(host);
 
     public void Present(DrawList list) => LastFrame = list;
 

@@ -1,0 +1,338 @@
+using Engine;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Engine.RaylibBackend;
+
+/// <summary>
+/// The desktop window. The game's logical screen (1080x1920 unless the host says otherwise) is drawn into an
+/// off-screen texture, which is shown letterboxed in the resizable window; mouse positions are mapped back into
+/// logical pixels with the origin at the bottom left.
+/// </summary>
+public sealed class RaylibBackend : IBackend
+{
+    private const int GlTriangles = 0x0004;
+    private const int GlQuads = 0x0007;
+
+    private readonly string _title;
+    private readonly int _windowWidth;
+    private readonly int _windowHeight;
+    private EngineHost? _host;
+    private RenderTexture2D _target;
+    private int _targetWidth;
+    private int _targetHeight;
+    private int _fps = -1;
+    private bool _open;
+    private Texture2D[] _textures = new Texture2D[64];
+    private int[] _versions = new int[64];
+    private bool[] _loaded = new bool[64];
+    private Rect[] _clips = new Rect[16];
+    private int _clipDepth;
+    private Vector2 _lastMouse = new(float.NaN, float.NaN);
+    private bool _focused = true;
+    private bool _minimised;
+
+    public RaylibBackend(string title, int windowWidth = 540, int windowHeight = 960)
+    {
+        _title = title;
+        _windowWidth = windowWidth;
+        _windowHeight = windowHeight;
+    }
+
+    public bool HasWindow => true;
+
+    public bool ShouldClose => _open && Raylib.WindowShouldClose();
+
+    /// <summary>Recorded input played back frame by frame, alongside the real mouse and keys.</summary>
+    public InputScriptPlayer? Script { get; set; }
+
+    public void Initialize(EngineHost host)
+    {
+        _host = host;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow(_windowWidth, _windowHeight, _title);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        _open = true;
+        ApplyFrameRate();
+        EnsureTarget();
+    }
+
+    public double BeginFrame()
+    {
+        ApplyFrameRate();
+        float dt = Raylib.GetFrameTime();
+        return dt > 0f ? dt : 1.0 / Math.Max(1, _fps);
+    }
+
+    public void PollEvents(EngineHost host)
+    {
+        Script?.Pump(host);
+        var input = host.input;
+
+        var mouse = WindowToLogical(Raylib.GetMousePosition());
+        if (mouse != _lastMouse)
+        {
+            input.Enqueue(new InputEvent(InputEventKind.PointerMove, mouse));
+            _lastMouse = mouse;
+        }
+        PollButton(input, MouseButton.Left, 0, mouse);
+        PollButton(input, MouseButton.Right, 1, mouse);
+        PollButton(input, MouseButton.Middle, 2, mouse);
+
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0f) input.Enqueue(new InputEvent(InputEventKind.Scroll, mouse, Scroll: wheel));
+
+        var keys = RaylibKeys.Map;
+        for (int i = 0; i < keys.Length; i++)
+        {
+            var (rk, key) = keys[i];
+            if (Raylib.IsKeyPressed(rk)) input.Enqueue(new InputEvent(InputEventKind.KeyDown, Key: key));
+            if (Raylib.IsKeyReleased(rk)) input.Enqueue(new InputEvent(InputEventKind.KeyUp, Key: key));
+        }
+
+        for (int cp = Raylib.GetCharPressed(); cp != 0; cp = Raylib.GetCharPressed())
+        {
+            if (cp < 0x20 || (cp >= 0x7F && cp < 0xA0) || cp > 0x10FFFF || (cp >= 0xD800 && cp <= 0xDFFF)) continue;
+            if (cp <= 0xFFFF)
+            {
+                input.Enqueue(new InputEvent(InputEventKind.Char, Char: (char)cp));
+            }
+            else
+            {
+                int v = cp - 0x10000;
+                input.Enqueue(new InputEvent(InputEventKind.Char, Char: (char)(0xD800 + (v >> 10))));
+                input.Enqueue(new InputEvent(InputEventKind.Char, Char: (char)(0xDC00 + (v & 0x3FF))));
+            }
+        }
+
+        bool focused = Raylib.IsWindowFocused();
+        if (focused != _focused)
+        {
+            _focused = focused;
+            host.SetFocus(focused);
+        }
+        bool minimised = Raylib.IsWindowMinimized();
+        if (minimised != _minimised)
+        {
+            _minimised = minimised;
+            host.SetPaused(minimised);
+        }
+    }
+
+    private static void PollButton(InputState input, MouseButton button, int index, Vector2 at)
+    {
+        if (Raylib.IsMouseButtonPressed(button)) input.Enqueue(new InputEvent(InputEventKind.PointerDown, at, Button: index));
+        if (Raylib.IsMouseButtonReleased(button)) input.Enqueue(new InputEvent(InputEventKind.PointerUp, at, Button: index));
+    }
+
+    public void Present(DrawList list)
+    {
+        EnsureTarget();
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(ToRaylib(list.Background));
+        Rlgl.DisableBackfaceCulling(); // mirrored sprites turn their corners the other way round
+        _clipDepth = 0;
+        foreach (ref readonly var c in list.Items)
+        {
+            switch (c.Kind)
+            {
+                case DrawKind.Quad: DrawQuad(c); break;
+                case DrawKind.Triangle: DrawTriangle(c); break;
+                case DrawKind.ClipPush: PushClip(c.Clip); break;
+                case DrawKind.ClipPop: PopClip(); break;
+            }
+        }
+        Rlgl.SetTexture(0);
+        if (_clipDepth > 0)
+        {
+            Raylib.EndScissorMode();
+            _clipDepth = 0;
+        }
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RlColor.Black);
+        var (scale, offset) = Letterbox();
+        // The off-screen texture is stored bottom row first, so it is drawn with a negative source height. Blending is
+        // off here: the frame is already composed, and its alpha channel is not a mask.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _targetWidth, -_targetHeight),
+            new Rectangle(offset.X, offset.Y, _targetWidth * scale, _targetHeight * scale), Vector2.Zero, 0f, RlColor.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Writes the last logical frame (not the window with its bars) to a PNG file.</summary>
+    public bool SaveScreenshot(string path)
+    {
+        if (!_open) return false;
+        var dir = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (dir is not null) Directory.CreateDirectory(dir);
+        var image = Raylib.LoadImageFromTexture(_target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+        bool ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        return ok;
+    }
+
+    private void DrawQuad(in DrawCommand c)
+    {
+        Rlgl.SetTexture(TextureFor(c.Texture).Id);
+        Rlgl.Begin(GlQuads);
+        SetColor(c.Color);
+        Rlgl.TexCoord2f(c.Uv0.X, c.Uv0.Y); Rlgl.Vertex2f(c.P0.X, c.P0.Y);
+        Rlgl.TexCoord2f(c.Uv3.X, c.Uv3.Y); Rlgl.Vertex2f(c.P3.X, c.P3.Y);
+        Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X, c.P2.Y);
+        Rlgl.TexCoord2f(c.Uv1.X, c.Uv1.Y); Rlgl.Vertex2f(c.P1.X, c.P1.Y);
+        Rlgl.End();
+    }
+
+    private void DrawTriangle(in DrawCommand c)
+    {
+        Rlgl.SetTexture(TextureFor(c.Texture).Id);
+        Rlgl.Begin(GlTriangles);
+        SetColor(c.Color);
+        Rlgl.TexCoord2f(c.Uv0.X, c.Uv0.Y); Rlgl.Vertex2f(c.P0.X, c.P0.Y);
+        Rlgl.TexCoord2f(c.Uv1.X, c.Uv1.Y); Rlgl.Vertex2f(c.P1.X, c.P1.Y);
+        Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X, c.P2.Y);
+        Rlgl.End();
+    }
+
+    private static void SetColor(Engine.Color c)
+    {
+        uint p = c.ToAbgr32();
+        Rlgl.Color4ub((byte)p, (byte)(p >> 8), (byte)(p >> 16), (byte)(p >> 24));
+    }
+
+    private void PushClip(Rect r)
+    {
+        if (_clipDepth > 0)
+        {
+            var top = _clips[_clipDepth - 1];
+            r = Rect.MinMax(MathF.Max(r.xMin, top.xMin), MathF.Max(r.yMin, top.yMin),
+                MathF.Max(MathF.Max(r.xMin, top.xMin), MathF.Min(r.xMax, top.xMax)),
+                MathF.Max(MathF.Max(r.yMin, top.yMin), MathF.Min(r.yMax, top.yMax)));
+        }
+        if (_clipDepth == _clips.Length) Array.Resize(ref _clips, _clips.Length * 2);
+        _clips[_clipDepth++] = r;
+        ApplyClip(r);
+    }
+
+    private void PopClip()
+    {
+        if (_clipDepth == 0) return;
+        _clipDepth--;
+        if (_clipDepth == 0) Raylib.EndScissorMode();
+        else ApplyClip(_clips[_clipDepth - 1]);
+    }
+
+    private static void ApplyClip(Rect r)
+    {
+        int x0 = (int)MathF.Floor(r.xMin), y0 = (int)MathF.Floor(r.yMin);
+        int x1 = (int)MathF.Ceiling(r.xMax), y1 = (int)MathF.Ceiling(r.yMax);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    /// <summary>The window texture for a store id, uploaded the first time and again after its pixels change.</summary>
+    private Texture2D TextureFor(int id)
+    {
+        if ((uint)id >= (uint)TextureStore.Count) id = 0;
+        if (id >= _textures.Length)
+        {
+            int n = Math.Max(id + 1, _textures.Length * 2);
+            Array.Resize(ref _textures, n);
+            Array.Resize(ref _versions, n);
+            Array.Resize(ref _loaded, n);
+        }
+        int version = TextureStore.VersionOf(id);
+        if (_loaded[id] && _versions[id] == version) return _textures[id];
+
+        var image = TextureStore.Get(id);
+        if (_loaded[id] && _textures[id].Width == image.Width && _textures[id].Height == image.Height)
+        {
+            Raylib.UpdateTexture(_textures[id], image.Rgba);
+        }
+        else
+        {
+            if (_loaded[id]) Raylib.UnloadTexture(_textures[id]);
+            _textures[id] = Upload(image);
+            _loaded[id] = true;
+        }
+        _versions[id] = version;
+        return _textures[id];
+    }
+
+    private static unsafe Texture2D Upload(PixelImage image)
+    {
+        fixed (byte* data = image.Rgba)
+        {
+            var img = new Image
+            {
+                Data = data,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var tex = Raylib.LoadTextureFromImage(img);
+            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+            return tex;
+        }
+    }
+
+    private void EnsureTarget()
+    {
+        var s = _host!.screen;
+        if (_targetWidth == s.Width && _targetHeight == s.Height) return;
+        if (_targetWidth > 0) Raylib.UnloadRenderTexture(_target);
+        _target = Raylib.LoadRenderTexture(s.Width, s.Height);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _targetWidth = s.Width;
+        _targetHeight = s.Height;
+    }
+
+    private void ApplyFrameRate()
+    {
+        int fps = _host!.time.TargetFrameRate;
+        if (fps == _fps) return;
+        _fps = fps;
+        Raylib.SetTargetFPS(fps > 0 ? fps : 0);
+    }
+
+    private (float scale, Vector2 offset) Letterbox()
+    {
+        float w = Raylib.GetScreenWidth(), h = Raylib.GetScreenHeight();
+        float scale = MathF.Min(w / _targetWidth, h / _targetHeight);
+        if (scale <= 0f) scale = 1f;
+        return (scale, new Vector2((w - _targetWidth * scale) * 0.5f, (h - _targetHeight * scale) * 0.5f));
+    }
+
+    /// <summary>A window point (top left origin) as a logical screen point (bottom left origin, y up).</summary>
+    private Vector2 WindowToLogical(Vector2 window)
+    {
+        var (scale, offset) = Letterbox();
+        var p = (window - offset) / scale;
+        return new Vector2(p.X, _targetHeight - p.Y);
+    }
+
+    private static RlColor ToRaylib(Engine.Color c)
+    {
+        uint p = c.ToAbgr32();
+        return new RlColor((byte)p, (byte)(p >> 8), (byte)(p >> 16), (byte)(p >> 24));
+    }
+
+    public void Dispose()
+    {
+        if (!_open) return;
+        for (int i = 0; i < _textures.Length; i++)
+            if (_loaded[i]) Raylib.UnloadTexture(_textures[i]);
+        if (_targetWidth > 0) Raylib.UnloadRenderTexture(_target);
+        Raylib.CloseWindow();
+        _open = false;
+    }
+}
