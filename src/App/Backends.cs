@@ -1,13 +1,19 @@
 using Engine;
+using Engine.RaylibBackend;
 
 namespace App;
 
 /// <summary>Picks the window backend; the only place that knows the Raylib layer.</summary>
 internal static class Backends
 {
-    public static IBackend CreateWindow(AppOptions o) =>
-        throw new NotSupportedException("The window backend is not built yet; run with --headless.");
+    public static IBackend CreateWindow(AppOptions o) => new RaylibBackend("Purr Pals");
 
-    public static void Screenshot(IBackend backend, string path) =>
-        throw new NotSupportedException("Screenshots need the window backend.");
+    public static void SetScript(IBackend backend, InputScriptPlayer script)
+    {
+        if (backend is RaylibBackend r) r.Script = script;
+        else if (backend is HeadlessBackend h) h.Script = script;
+    }
+
+    public static bool Screenshot(IBackend backend, string path) =>
+        backend is RaylibBackend r && r.SaveScreenshot(path);
 }

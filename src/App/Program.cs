@@ -45,12 +45,23 @@ public static class Program
 
         using IBackend backend = o.Headless ? new HeadlessBackend() : Backends.CreateWindow(o);
         backend.Initialize(host);
+        if (o.InputScript is not null)
+        {
+            var parsed = InputScript.Load(o.InputScript);
+            foreach (var error in parsed.Errors) Console.Error.WriteLine(error);
+            Backends.SetScript(backend, new InputScriptPlayer(parsed));
+        }
         host.LoadSceneNow(scene);
-        int errorsBefore = host.log.Count(LogLevel.Error);
         HostRunner.Run(host, backend, o.Frames);
-        if (o.Screenshot is not null) Backends.Screenshot(backend, o.Screenshot);
+        int status = 0;
+        if (o.Screenshot is not null && !Backends.Screenshot(backend, o.Screenshot))
+        {
+            Console.Error.WriteLine($"The screenshot could not be written to {o.Screenshot}.");
+            status = 1;
+        }
         host.Shutdown();
-        return o.FailOnError && host.log.Count(LogLevel.Error) > errorsBefore ? 1 : 0;
+        if (o.FailOnError && host.log.Count(LogLevel.Error) > 0) status = 1;
+        return status;
     }
 }
 
