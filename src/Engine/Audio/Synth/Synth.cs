@@ -49,34 +49,42 @@ public static class Synth
         float lpA = tone.LowPass > 0f ? 1f - MathF.Exp(-2f * MathF.PI * tone.LowPass * invRate) : 1f;
         float hpA = tone.HighPass > 0f ? 1f - MathF.Exp(-2f * MathF.PI * tone.HighPass * invRate) : 0f;
         float lp = 0f, hpLow = 0f;
-        double phase = 0;
         uint rng = tone.Seed == 0 ? 0x9E3779B9u : tone.Seed * 0x9E3779B9u;
         float held = NextNoise(ref rng);
         bool whiteNoise = tone.Wave == Wave.Noise && tone.Frequency <= 0f;
 
-        for (int i = 0; i < count; i++)
+        var wave = tone.Wave;
+        var env = tone.Envelope;
+        var curve = tone.Curve;
+        float duty = tone.Duty, volume = tone.Volume;
+        float vibDepth = tone.VibratoDepth, vibStep = 2f * MathF.PI * tone.VibratoRate * invRate;
+        float invGate = gate <= 0f ? 0f : 1f / gate;
+        float p = 0f;
+        var dest = mix.Slice(start, count);
+
+        for (int i = 0; i < dest.Length; i++)
         {
             float t = i * invRate;
             float f = f0;
             if (sweep)
             {
-                float k = gate <= 0f ? 1f : Math.Min(1f, t / gate);
-                f = tone.Curve == SweepCurve.Exponential ? f0 * MathF.Exp(logRatio * k) : f0 + (f1 - f0) * k;
+                float k = gate <= 0f ? 1f : Math.Min(1f, t * invGate);
+                f = curve == SweepCurve.Exponential ? f0 * MathF.Exp(logRatio * k) : f0 + (f1 - f0) * k;
             }
-            if (tone.VibratoDepth > 0f) f *= 1f + tone.VibratoDepth * MathF.Sin(2f * MathF.PI * tone.VibratoRate * t);
+            if (vibDepth > 0f) f *= 1f + vibDepth * MathF.Sin(vibStep * i);
 
-            double next = phase + f * invRate;
-            float p = (float)(phase - Math.Floor(phase));
-            float x = tone.Wave switch
+            float x = wave switch
             {
                 Wave.Sine => MathF.Sin(2f * MathF.PI * p),
-                Wave.Square => p < tone.Duty ? 1f : -1f,
+                Wave.Square => p < duty ? 1f : -1f,
                 Wave.Triangle => p < 0.5f ? 4f * p - 1f : 3f - 4f * p,
                 Wave.Saw => 2f * p - 1f,
                 _ => held,
             };
-            if (whiteNoise || (tone.Wave == Wave.Noise && Math.Floor(next) != Math.Floor(phase))) held = NextNoise(ref rng);
-            phase = next;
+            p += f * invRate;
+            bool wrapped = p >= 1f;
+            if (wrapped) p -= MathF.Floor(p);
+            if (whiteNoise || (wrapped && wave == Wave.Noise)) held = NextNoise(ref rng);
 
             lp += lpA * (x - lp);
             x = lp;
@@ -85,7 +93,7 @@ public static class Synth
                 hpLow += hpA * (x - hpLow);
                 x -= hpLow;
             }
-            mix[start + i] += x * tone.Volume * tone.Envelope.At(t, gate);
+            dest[i] += x * volume * env.At(t, gate);
         }
     }
 
