@@ -21,7 +21,6 @@ public sealed class MicrophoneSystem : EngineSystem
         public readonly bool Loop = loop;
         public readonly double StartReal = startReal;
         public long Written;
-        public bool Active = true;
     }
 
     public static MicrophoneSystem Current => EngineHost.Current.GetSystem<MicrophoneSystem>() ?? throw new InvalidOperationException("The microphone service is not running.");
@@ -42,7 +41,6 @@ public sealed class MicrophoneSystem : EngineSystem
 
     public void RemoveAllDevices()
     {
-        foreach (var r in _recordings) r.Active = false;
         _recordings.Clear();
         _devices.Clear();
         _names = [];
@@ -80,7 +78,6 @@ public sealed class MicrophoneSystem : EngineSystem
     {
         var r = Find(deviceName);
         if (r is null) return;
-        r.Active = false;
         _recordings.Remove(r);
     }
 
@@ -120,7 +117,6 @@ public sealed class MicrophoneSystem : EngineSystem
             }
             if (!r.Loop && r.Written >= total)
             {
-                r.Active = false;
                 _recordings.RemoveAt(i--);
             }
         }

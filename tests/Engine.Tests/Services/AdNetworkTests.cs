@@ -34,8 +34,11 @@ public class AdNetworkTests
         Assert.True(t.Run(() => AdOverlay.IsShowing));
     }
 
+    // Waits without giving up this thread, so a notification cannot run on it and pass for one from another thread.
+    private static void Wait(Task task) => Assert.True(SpinWait.SpinUntil(() => task.IsCompleted, 5000));
+
     [Fact]
-    public async Task Rewarded_closed_early_earns_nothing_and_watched_to_the_end_earns_once_off_the_main_thread()
+    public void Rewarded_closed_early_earns_nothing_and_watched_to_the_end_earns_once_off_the_main_thread()
     {
         var (t, overlay, ads) = Start();
         using var _ = t;
@@ -48,7 +51,7 @@ public class AdNetworkTests
         LoadAndShowRewarded(t, ads);
         t.StepSeconds(ads.RewardedSeconds - 1f);
         ads.Close();
-        await ads.Notifications;
+        Wait(ads.Notifications);
         Assert.Empty(earnedOn);
         Assert.Single(closedOn);
 
@@ -57,7 +60,7 @@ public class AdNetworkTests
         Assert.True(ads.Showing!.Finished);
         var close = overlay.CloseButton;
         t.Tap(new Vector2(close.x + close.width / 2, t.Host.screen.Height - (close.y + close.height / 2)));
-        await ads.Notifications;
+        Wait(ads.Notifications);
         Assert.False(ads.Showing is not null);
         Assert.Equal(2, closedOn.Count);
         var earned = Assert.Single(earnedOn);
@@ -66,7 +69,7 @@ public class AdNetworkTests
     }
 
     [Fact]
-    public async Task The_back_key_closes_a_showing_ad_and_never_reaches_the_game()
+    public void The_back_key_closes_a_showing_ad_and_never_reaches_the_game()
     {
         var (t, _, ads) = Start();
         using var __ = t;
@@ -76,7 +79,7 @@ public class AdNetworkTests
 
         LoadAndShowRewarded(t, ads);
         t.PressKey(KeyCode.Escape);
-        await ads.Notifications;
+        Wait(ads.Notifications);
         Assert.Null(ads.Showing);
         Assert.Equal(1, watcher.Presses);
     }

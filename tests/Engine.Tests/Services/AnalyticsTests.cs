@@ -14,6 +14,8 @@ public class AnalyticsTests
         var token = new TaskCompletionSource<string>();
         service.Analytics.TokenReceived += tk => token.TrySetResult(tk);
         service.Analytics.Initialize(r => init.TrySetResult((r, Environment.CurrentManagedThreadId)));
+        // Spin rather than await, so the continuation cannot borrow this thread.
+        Assert.True(SpinWait.SpinUntil(() => init.Task.IsCompleted, 5000));
         var (result, thread) = await init.Task;
         Assert.True(result.Success);
         Assert.NotEqual(mainThread, thread);
