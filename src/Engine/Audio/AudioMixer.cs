@@ -37,7 +37,6 @@ public sealed class AudioMixer : DataAsset
     {
         if (!_defaults.ContainsKey(parameter)) return false;
         _values[parameter] = valueDb;
-        Version++;
         return true;
     }
 
@@ -50,12 +49,8 @@ public sealed class AudioMixer : DataAsset
     /// <summary>Returns a parameter to its default value.</summary>
     public bool ClearFloat(string parameter)
     {
-        bool had = _values.Remove(parameter);
-        if (had) Version++;
-        return had;
+        return _values.Remove(parameter);
     }
-
-    internal int Version { get; private set; }
 
     /// <summary>Linear gain of a decibel value; -80 dB and below are silence.</summary>
     public static float DecibelsToGain(float db) => db <= -80f ? 0f : MathF.Pow(10f, db / 20f);

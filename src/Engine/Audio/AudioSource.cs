@@ -72,11 +72,11 @@ public sealed class AudioSource : Behaviour
         set => _frames = _clip is null ? 0 : Math.Clamp(value, 0, Math.Max(0, _clip.samples - 1));
     }
 
-    /// <summary>Starts the clip from the beginning (or from the position set with <see cref="time"/> when stopped).</summary>
+    /// <summary>Starts the clip from the beginning, or from the position set with <see cref="time"/> while stopped.</summary>
     public void Play()
     {
-        if (_clip is null || _clip.samples == 0) return;
-        if (_playing && !_paused) _frames = 0;
+        if (_clip == null || _clip.samples == 0) return;
+        if (_playing) _frames = 0;
         _playing = true;
         _paused = false;
         _system?.StartVoice(this);

@@ -80,7 +80,7 @@ public sealed class AudioSystem : EngineSystem
             var s = _sources[i];
             if (!s._playing) continue;
             var clip = s.clip;
-            if (clip is null) { s.Stop(); continue; }
+            if (clip == null) { s.Stop(); continue; }
             if (!s._paused && !paused)
             {
                 s._frames += dt * Math.Max(0f, s.pitch) * clip.frequency;
