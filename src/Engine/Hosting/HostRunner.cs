@@ -6,6 +6,7 @@ public static class HostRunner
     public static int Run(EngineHost host, IBackend backend, int? maxFrames = null, Action<int>? afterFrame = null)
     {
         int frames = 0;
+        if (backend is not HeadlessBackend) host.GetSystem<SystemServices>()?.UseSystemOpener();
         while (!backend.ShouldClose && !host.QuitRequested && (maxFrames is null || frames < maxFrames))
         {
             double dt = backend.BeginFrame();

@@ -152,6 +152,15 @@ public sealed class InputState
         _ => _keysUp.Contains(k),
     };
 
+    /// <summary>Hides this frame's press of a key from everything that reads input later (an overlay took it).</summary>
+    public bool ConsumeKeyDown(KeyCode k)
+    {
+        if (!_keysDown.Remove(k)) return false;
+        _keysHeld.Remove(k);
+        AnyKeyDown = _keysDown.Count > 0 || _down[0] || _down[1] || _down[2];
+        return true;
+    }
+
     public int TouchCount => _touchActive ? 1 : 0;
 
     public Touch GetTouch(int index)

@@ -59,6 +59,18 @@ public static class Application
 
     public static void Quit() => H.RequestQuit();
 
+    private static SystemServices Services => H.GetSystem<SystemServices>() ?? throw new InvalidOperationException("The system services are not running.");
+
+    /// <summary>Opens an absolute http or https address in the browser; anything else is refused and logged.</summary>
+    public static void OpenURL(string url) => Services.OpenUrl(url);
+
+    /// <summary>What opens addresses for the current host (a recorder unless the app's real run set the browser).</summary>
+    public static IUrlOpener UrlOpener
+    {
+        get => Services.UrlOpener;
+        set => Services.UrlOpener = value;
+    }
+
     /// <summary>Reads a file shipped with the game, by a path relative to the app data folder; null when missing.</summary>
     public static string? ReadAppDataText(string relativePath)
     {

@@ -34,6 +34,14 @@ public sealed class UrlRequest : AsyncOperation
 
     public static UrlRequest Get(string url) => new(url, EngineHost.Current);
 
+    /// <summary>A GET whose body is decoded into <see cref="texture"/> by the installed <see cref="ImageDecoder"/>.</summary>
+    public static UrlRequest GetTexture(string url) => new(url, EngineHost.Current) { _isTexture = true };
+
+    private bool _isTexture;
+
+    /// <summary>The downloaded image of a <see cref="GetTexture"/> request that succeeded.</summary>
+    public PixelImage? texture { get; private set; }
+
     public string url { get; }
 
     public float timeoutSeconds { get; set; } = 30f;
@@ -92,8 +100,25 @@ public sealed class UrlRequest : AsyncOperation
         data = r.Body;
         error = r.Error;
         result = r.Error is null ? UrlResult.Success : r.StatusCode >= 400 ? UrlResult.ProtocolError : UrlResult.ConnectionError;
+        if (_isTexture && result == UrlResult.Success) DecodeTexture();
         progress = 1f;
         Finish();
         return true;
+    }
+
+    private void DecodeTexture()
+    {
+        var decoder = ImageDecoder.Current;
+        try
+        {
+            texture = decoder?.Decode(data);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidDataException or FormatException or NotSupportedException)
+        {
+            texture = null;
+        }
+        if (texture is not null) return;
+        result = UrlResult.DataProcessingError;
+        error = decoder is null ? "No image decoder is installed." : "The data is not an image.";
     }
 }
