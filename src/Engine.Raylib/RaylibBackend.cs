@@ -46,6 +46,8 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Recorded input played back frame by frame, alongside the real mouse and keys.</summary>
     public InputScriptPlayer? Script { get; set; }
 
+    private RaylibAudioDevice? _audio;
+
     public void Initialize(EngineHost host)
     {
         _host = host;
@@ -53,6 +55,8 @@ public sealed class RaylibBackend : IBackend
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(_windowWidth, _windowHeight, _title);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        _audio = new RaylibAudioDevice();
+        if (host.GetSystem<AudioSystem>() is not { } audio || !audio.AttachDevice(_audio)) _audio = null;
         _open = true;
         ApplyFrameRate();
         EnsureTarget();
@@ -61,6 +65,7 @@ public sealed class RaylibBackend : IBackend
     public double BeginFrame()
     {
         ApplyFrameRate();
+        _audio?.Tick();
         float dt = Raylib.GetFrameTime();
         return dt > 0f ? dt : 1.0 / Math.Max(1, _fps);
     }
@@ -329,6 +334,8 @@ public sealed class RaylibBackend : IBackend
     public void Dispose()
     {
         if (!_open) return;
+        _audio?.Close();
+        _audio = null;
         for (int i = 0; i < _textures.Length; i++)
             if (_loaded[i]) Raylib.UnloadTexture(_textures[i]);
         if (_targetWidth > 0) Raylib.UnloadRenderTexture(_target);

@@ -30,6 +30,7 @@ public sealed class TestHost : IDisposable
             Culture = settings.Culture,
             Version = settings.Version,
         });
+        Host.http = null; // tests never go online; a test that needs answers sets a fixture transport
         Backend = new HeadlessBackend();
         Backend.Initialize(Host);
         settings.Configure?.Invoke(Host);
