@@ -68,9 +68,13 @@ public sealed class SceneState
             Debug.LogWarning($"DontDestroyOnLoad only works for root objects; {root.name} has a parent.");
             return;
         }
+        bool wasLive = root._scene is { _alive: true };
         root._scene?.RemoveRoot(root);
         Scene.MoveTree(root, Persistent);
         Persistent._roots.Add(root);
+        // An object made in a scene that is not awake yet (while it is built or its assets activate) would otherwise
+        // never wake: the scene only wakes its own roots.
+        if (!wasLive) Lifecycle.WakeTree(root);
     }
 
     // ---- loading ----
