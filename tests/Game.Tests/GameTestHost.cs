@@ -3,12 +3,6 @@ using Game.Core;
 
 namespace Game.Tests;
 
-/// <summary>Game statics (singletons, static callback lists) are process-wide, so game tests never run in parallel.</summary>
-[CollectionDefinition("Game", DisableParallelization = true)]
-public sealed class GameCollection
-{
-}
-
 /// <summary>Headless hosts with the game's editor data defined.</summary>
 public static class GameTestHost
 {

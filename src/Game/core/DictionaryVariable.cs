@@ -76,6 +76,7 @@ public class DictionaryVariable : PersistentAsset
             if (!dict.TryGetValue(key, out var entry))
             {
                 Debug.LogWarning($"{name}: the key \"{key}\" is not part of this data and was skipped.");
+                CountSkipped();
                 continue;
             }
             TryApply(entry, value, $"{name}.{key}");

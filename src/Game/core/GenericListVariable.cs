@@ -24,7 +24,10 @@ public class GenericListVariable<T> : PersistentAsset where T : PersistentAsset
         int n = Math.Min(array.Count, list.Count);
         for (int i = 0; i < n; i++) TryApply(list[i], array[i], $"{name}[{i}]");
         if (array.Count > list.Count)
+        {
             Debug.LogWarning($"{name}: {array.Count - list.Count} entries beyond the {list.Count} elements of the list were skipped.");
+            CountSkipped();
+        }
     }
 
     protected internal override bool AppliesAtomically => true;

@@ -50,6 +50,7 @@ public static class JSONSerializer
             AtomicFile.SetAside(path, e.Message);
             return false;
         }
+        int skippedBefore = PersistentAsset.SkippedEntries;
         bool applied = input is PersistentAsset asset
             ? PersistentAsset.TryApply(asset, node, Path.GetFileName(path))
             : TryDeserialize(input, node, path);
@@ -58,6 +59,8 @@ public static class JSONSerializer
             AtomicFile.SetAside(path, "its content does not fit the asset");
             return false;
         }
+        // What could be applied was; the file itself is kept as it was, so the next write does not lose what was skipped.
+        if (PersistentAsset.SkippedEntries != skippedBefore) AtomicFile.SetAside(path, "some of its entries were skipped");
         return true;
     }
 
@@ -75,6 +78,18 @@ public static class JSONSerializer
     {
         input.Deserialize(Parse(json));
         return input;
+    }
+
+    /// <summary>
+    /// Applies a JSON text and tells how many entries were skipped (unknown keys, surplus list entries, values an entry
+    /// could not take), so a caller can keep the text aside. A text that does not parse, or whose top level the asset
+    /// cannot take, still throws.
+    /// </summary>
+    public static int ApplyJSON(IJSONSerializable input, string json)
+    {
+        int before = PersistentAsset.SkippedEntries;
+        input.Deserialize(Parse(json));
+        return PersistentAsset.SkippedEntries - before;
     }
 
     /// <summary>Pretty-printed text of a JSON value (null as "null").</summary>

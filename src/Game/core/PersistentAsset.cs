@@ -47,6 +47,14 @@ public abstract class PersistentAsset : DataAsset, IJSONSerializable
 
     public PersistentAsset LoadFromJSON(string text) => (PersistentAsset)JSONSerializer.LoadFromJSON(this, text);
 
+    [ThreadStatic] private static int s_skipped;
+
+    /// <summary>How many entries lenient loads on this thread have skipped so far; compare before and after a load.</summary>
+    internal static int SkippedEntries => s_skipped;
+
+    /// <summary>Counts an entry a load could not apply (a key the asset lacks, a surplus list entry).</summary>
+    protected static void CountSkipped() => s_skipped++;
+
     /// <summary>
     /// Applies one piece of a larger load. On failure the asset is put back as it was, a warning names
     /// <paramref name="where"/>, and false is returned, so the rest of the load goes on.
@@ -83,6 +91,7 @@ public abstract class PersistentAsset : DataAsset, IJSONSerializable
                 }
             }
             Debug.LogWarning($"{where}: skipped, {e.Message}");
+            s_skipped++;
             return false;
         }
     }

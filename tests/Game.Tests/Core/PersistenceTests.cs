@@ -189,6 +189,26 @@ public class PersistenceTests
     }
 
     [Fact]
+    public void A_file_with_entries_that_were_skipped_is_applied_and_its_original_kept_aside()
+    {
+        using var t = GameTestHost.Create(h => h.assets.Define<DictionaryVariable>("wallet", a =>
+        {
+            a.filePath = "wallet";
+            a.vars = [new KeyAssetPair("", h.assets.Get<PersistentAsset>("coin")), new KeyAssetPair("", h.assets.Get<PersistentAsset>("diamond"))];
+        }));
+        var path = t.Run(() => JSONSerializer.GetAssetPath("wallet"));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        const string content = "{\"coin\": 12, \"ruby\": 3, \"diamond\": \"many\"}";
+        File.WriteAllText(path, content);
+
+        t.Asset<DictionaryVariable>("wallet");
+        Assert.Equal((12, 5), (t.Host.assets.Get<IntVariable>("coin").Value, t.Host.assets.Get<IntVariable>("diamond").Value));
+        var aside = Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!, "wallet.json.damaged-*"));
+        Assert.Equal(content, File.ReadAllText(aside));
+        Assert.Equal(2, t.Run(() => JSONSerializer.ApplyJSON(t.Host.assets.Get<DictionaryVariable>("wallet"), content)));
+    }
+
+    [Fact]
     public void An_effect_reads_and_writes_its_variable_and_increment()
     {
         using var t = GameTestHost.Create();
