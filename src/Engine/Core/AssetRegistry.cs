@@ -76,7 +76,9 @@ public sealed class AssetRegistry
     internal void ActivateReachedBy(Scene scene)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
-        foreach (var root in scene.Roots) VisitObject(root, seen);
+        // By index: an asset's activation may make objects (a hub kept across scenes), which changes the root list.
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++) VisitObject(roots[i], seen);
     }
 
     private void VisitObject(GameObject go, HashSet<object> seen)

@@ -12,6 +12,7 @@ public sealed class SceneState
     private Scene _active;
     private string? _pendingName;
     private SceneLoadOperation? _pendingAsync;
+    private readonly List<GameObject> _wakeWithScene = new();
 
     internal SceneState(EngineHost host)
     {
@@ -68,9 +69,13 @@ public sealed class SceneState
             Debug.LogWarning($"DontDestroyOnLoad only works for root objects; {root.name} has a parent.");
             return;
         }
+        bool wasLive = root._scene is { _alive: true };
         root._scene?.RemoveRoot(root);
         Scene.MoveTree(root, Persistent);
         Persistent._roots.Add(root);
+        // An object kept from a scene that is not awake yet (being built, or its assets activating) wakes with that
+        // scene, after its roots; otherwise it would never wake, since a scene only wakes its own roots.
+        if (!wasLive) _wakeWithScene.Add(root);
     }
 
     // ---- loading ----
@@ -167,6 +172,8 @@ public sealed class SceneState
         activeSceneChanged?.Invoke(old, scene);
         int count = scene._roots.Count;
         for (int i = 0; i < count && i < scene._roots.Count; i++) Lifecycle.WakeTree(scene._roots[i]);
+        for (int i = 0; i < _wakeWithScene.Count; i++) Lifecycle.WakeTree(_wakeWithScene[i]);
+        _wakeWithScene.Clear();
         _host.OnSceneLoaded(scene);
         sceneLoaded?.Invoke(scene, LoadSceneMode.Single);
     }

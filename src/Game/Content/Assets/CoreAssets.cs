@@ -1,0 +1,74 @@
+using Game.Core;
+
+namespace Game.Content;
+
+/// <summary>
+/// The shared value assets and the game-data container, as the editor would hold them. Needs run 0-100 and fall a few
+/// units per hour, so a day away leaves a hungry, tired cat but never one that emptied in an afternoon.
+/// </summary>
+public static class CoreAssets
+{
+    /// <summary>The name of the game-data container whose keys are the top-level keys of the saved game.</summary>
+    public const string GameData = "GameData";
+
+    public static void Define(AssetRegistry assets)
+    {
+        assets.Define<IntVariable>("coin", a => a.DefaultValue = 100);
+        assets.Define<IntVariable>("diamond", a => a.DefaultValue = 5);
+        assets.Define<FloatVariable>("experience", a => a.DefaultValue = 0);
+        assets.Define<IntVariable>("level", a => a.DefaultValue = 1);
+
+        Need(assets, "happy", 0, 100, perHour: 4, start: 100);
+        Need(assets, "sleep", 0, 100, perHour: 3, start: 100);
+        Need(assets, "toilet", 0, 100, perHour: 5, start: 100);
+
+        // Food is a filling meal (up to 60) plus treats (up to 40); the cat reads the total.
+        Need(assets, "foodStandard", 0, 60, perHour: 3, start: 60);
+        Need(assets, "foodTreat", 0, 40, perHour: 2, start: 40);
+        assets.Define<SumVariable>("hungry", a => a.variables = [
+            assets.Get<FloatVariable>("foodStandard"),
+            assets.Get<FloatVariable>("foodTreat"),
+        ]);
+
+        // Cleanliness is four care steps (soaped, rinsed, dried, combed), each worth a quarter.
+        Need(assets, "cleanBubble", 0, 25, perHour: 1, start: 25);
+        Need(assets, "cleanWash", 0, 25, perHour: 1, start: 25);
+        Need(assets, "cleanDry", 0, 25, perHour: 1, start: 25);
+        Need(assets, "cleanComb", 0, 25, perHour: 1, start: 25);
+        assets.Define<SumVariable>("cleanCat", a => a.variables = [
+            assets.Get<FloatVariable>("cleanBubble"),
+            assets.Get<FloatVariable>("cleanWash"),
+            assets.Get<FloatVariable>("cleanDry"),
+            assets.Get<FloatVariable>("cleanComb"),
+        ]);
+
+        assets.Define<BoolVariable>("isSleeping", a => a.DefaultValue = false);
+        assets.Define<BoolVariable>("isAdsEnabled", a => a.DefaultValue = true);
+        assets.Define<StringVariable>("petName", a => a.DefaultValue = "PURRKIN");
+        assets.Define<StringVariable>("catColor", a => a.DefaultValue = "Beyaz");
+
+        // Everything that must survive a restart; the totals are computed from their parts and need no row.
+        assets.Define<DictionaryVariable>(GameData, a =>
+        {
+            foreach (var key in SavedKeys) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
+        });
+    }
+
+    /// <summary>The game-data keys this subsystem adds, in the order the save lists them.</summary>
+    public static readonly string[] SavedKeys =
+    [
+        "coin", "diamond", "experience", "level",
+        "happy", "sleep", "toilet", "foodStandard", "foodTreat",
+        "cleanBubble", "cleanWash", "cleanDry", "cleanComb",
+        "isSleeping", "isAdsEnabled", "petName", "catColor",
+    ];
+
+    private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
+        assets.Define<DecayingVariable>(name, a =>
+        {
+            a.DefaultValue = start;
+            a.min = new FloatReference(min);
+            a.max = new FloatReference(max);
+            a.decay = new FloatReference(perHour);
+        });
+}

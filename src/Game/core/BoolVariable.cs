@@ -1,0 +1,6 @@
+namespace Game.Core;
+
+/// <summary>A flag.</summary>
+public class BoolVariable : Variable<bool>
+{
+}

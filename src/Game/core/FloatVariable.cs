@@ -1,0 +1,6 @@
+namespace Game.Core;
+
+/// <summary>A 32-bit float: the pet's needs, experience.</summary>
+public class FloatVariable : NumberVariable<float>
+{
+}

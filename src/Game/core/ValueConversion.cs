@@ -1,0 +1,43 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Game.Core;
+
+/// <summary>
+/// The standard conversion between primitive values that value assets apply to every write: numbers convert to each
+/// other (a fraction to an integer rounds to the nearest, ties to even; out of range is an error), a number is true
+/// when not zero, a bool is 1 or 0, anything becomes text by its text form, and text is parsed. Invariant culture.
+/// </summary>
+public static class ValueConversion
+{
+    public static T To<T>(object? value)
+    {
+        if (value is JsonNode node) value = JsonValues.ToPlain(node);
+        if (value is T same) return same;
+        if (typeof(T) == typeof(string)) return (T)(object)TextOf(value);
+        if (value is null) throw new InvalidCastException($"an empty value cannot become a {typeof(T).Name}");
+        return (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// A value's text in the general number format: integers in decimal, floats with up to 7 significant digits,
+    /// doubles with up to 15, "True"/"False" for flags, text unchanged, empty for an empty value.
+    /// </summary>
+    public static string TextOf(object? value) => value switch
+    {
+        null => "",
+        string s => s,
+        float f => TextOf(f),
+        double d => TextOf(d),
+        IFormattable x => x.ToString(null, CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
+
+    public static string TextOf(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
+
+    public static string TextOf(double value) => value.ToString("G15", CultureInfo.InvariantCulture);
+
+    public static string TextOf(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    public static string TextOf(bool value) => value ? "True" : "False";
+}
