@@ -112,3 +112,38 @@ public class GuiTests
         }
     }
 }
+
+public class GuiLayoutTests
+{
+    private sealed class Stack : Behaviour
+    {
+        protected internal override void OnGUI()
+        {
+            GUILayout.BeginArea(new Rect(100, 200, 400, 800));
+            GUILayout.BeginVertical();
+            GUILayout.Label("First");
+            GUILayout.Space(50);
+            GUILayout.Button("Second");
+            GUILayout.Box("Third");
+            GUILayout.EndVertical();
+            GUILayout.EndArea();
+        }
+    }
+
+    [Fact]
+    public void ControlsStackDownTheAreaAtItsWidth()
+    {
+        using var t = new TestHost();
+        t.Host.scenes.Register("S", () => new GameObject("s").AddComponent<Stack>());
+        t.Host.LoadSceneNow("S");
+        t.Step(2);
+
+        var d = t.Host.drawList.Drawn.ToArray();
+        Assert.Equal(["First", "Second", "Third"], d.Select(x => x.Text));
+        Assert.All(d, x => Assert.Equal(100f, x.Bounds.x));
+        Assert.All(d, x => Assert.Equal(400f, x.Bounds.width));
+        Assert.Equal(200f, d[0].Bounds.y);
+        Assert.True(d[1].Bounds.y >= d[0].Bounds.yMax + 50f);
+        Assert.True(d[2].Bounds.y >= d[1].Bounds.yMax);
+    }
+}

@@ -39,12 +39,16 @@ public static partial class ArtKit
         d.Path(head, VectorPaint.Radial(new Vector2(236, 176), 190, fur, fur, furShade));
         // Chest fluff and the line between the paws.
         d.Ellipse(new Vector2(256, 350), 62, 54, VectorPaint.Solid(Color.White).Blurred(6f));
+        // The paws sit in front of the body, so they get their own thinner outline over it.
+        d.Path(pawL, VectorPaint.Stroke(s_ink, 10f));
+        d.Path(pawR, VectorPaint.Stroke(s_ink, 10f));
         d.Path(pawL, VectorPaint.Solid(fur));
         d.Path(pawR, VectorPaint.Solid(fur));
-        d.Line(new Vector2(190, 452), new Vector2(190, 468), VectorPaint.Stroke(furShade, 5f));
-        d.Line(new Vector2(226, 452), new Vector2(226, 468), VectorPaint.Stroke(furShade, 5f));
-        d.Line(new Vector2(286, 452), new Vector2(286, 468), VectorPaint.Stroke(furShade, 5f));
-        d.Line(new Vector2(322, 452), new Vector2(322, 468), VectorPaint.Stroke(furShade, 5f));
+        var toe = VectorPaint.Stroke(Color.Hex(0xCFC6DA), 5f);
+        d.Line(new Vector2(194, 460), new Vector2(194, 474), toe);
+        d.Line(new Vector2(222, 460), new Vector2(222, 474), toe);
+        d.Line(new Vector2(290, 460), new Vector2(290, 474), toe);
+        d.Line(new Vector2(318, 460), new Vector2(318, 474), toe);
 
         // Big eyes with two highlights each.
         foreach (float x in new[] { 192f, 320f })
