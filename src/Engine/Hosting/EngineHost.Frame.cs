@@ -15,6 +15,9 @@ public sealed partial class EngineHost
     private readonly List<(EngineObject obj, double due)> _delayedDestroy = new();
     private bool _needsCompact;
 
+    /// <summary>Called just before each behaviour's OnGUI, so the GUI pass can reset its per-behaviour state.</summary>
+    internal Action<Behaviour>? guiStarting;
+
     private static readonly Comparison<Behaviour> s_byOrder = static (a, b) =>
     {
         int c = a.ExecutionOrder.CompareTo(b.ExecutionOrder);
@@ -103,7 +106,7 @@ public sealed partial class EngineHost
                     case HookMask.Update: b.CallUpdate(); break;
                     case HookMask.LateUpdate: b.CallLateUpdate(); break;
                     case HookMask.FixedUpdate: b.CallFixedUpdate(); break;
-                    case HookMask.OnGUI: b.OnGUI(); break;
+                    case HookMask.OnGUI: guiStarting?.Invoke(b); b.OnGUI(); break;
                 }
             }
             catch (Exception e)
