@@ -2,8 +2,8 @@ namespace Engine;
 
 /// <summary>
 /// Draws the enabled <see cref="TextMesh"/> components, by sorting order, after the world's sprites.
-/// Until the world camera draws them, text is placed through <see cref="WorldToScreen"/>: an orthographic view of
-/// half-height 9.6 units centred on the origin, 100 logical pixels a unit.
+/// Text is placed through the main camera; with no camera, through an orthographic view of half-height 9.6 units
+/// centred on the origin, 100 logical pixels a unit.
 /// </summary>
 [AutoSystem(110)]
 public sealed class TextMeshSystem : EngineSystem
@@ -20,8 +20,15 @@ public sealed class TextMeshSystem : EngineSystem
     internal void Remove(TextMesh mesh) => _meshes.Remove(mesh);
 
     /// <summary>A world point to logical screen pixels (top-left origin, y down).</summary>
-    public Vector2 WorldToScreen(Vector3 world) =>
-        new(Host.screen.Width * 0.5f + world.X * PixelsPerUnit, Host.screen.Height * 0.5f - world.Y * PixelsPerUnit);
+    public Vector2 WorldToScreen(Vector3 world)
+    {
+        if (Camera.main is { } cam)
+        {
+            var p = cam.WorldToScreenPoint(world);
+            return new Vector2(p.X, Host.screen.Height - p.Y);
+        }
+        return new(Host.screen.Width * 0.5f + world.X * PixelsPerUnit, Host.screen.Height * 0.5f - world.Y * PixelsPerUnit);
+    }
 
     protected internal override void Render(DrawList list)
     {

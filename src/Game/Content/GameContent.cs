@@ -7,7 +7,10 @@ public static class GameContent
 
     public static void Register(EngineHost host)
     {
+        Content.CoreAssets.Define(host.assets);
+        Content.ArtKit.Install(host);
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
+        host.scenes.Register("Gallery", Content.GalleryScene.Build);
     }
 }
 
