@@ -47,9 +47,9 @@ public sealed class Canvas : UIBehaviour
 
     public float scaleFactor { get; internal set; } = 1f;
 
-    protected override void OnEnable() => System.Register(this);
+    protected override void OnEnable() => UIRuntime.Register(this);
 
-    protected override void OnDisable() => System.Unregister(this);
+    protected override void OnDisable() => UIRuntime.Unregister(this);
 
     /// <summary>World point of this canvas's tree to a screen point (bottom-left origin).</summary>
     public Vector2 WorldToScreen(Vector3 world)

@@ -72,16 +72,16 @@ public sealed class EventSystem : UIBehaviour
     /// <summary>Pixels the pointer must move after a press before it counts as a drag.</summary>
     public int pixelDragThreshold = 10;
 
-    public GameObject? currentSelectedGameObject => System.Selected;
+    public GameObject? currentSelectedGameObject => UIRuntime.Selected;
 
-    public void SetSelectedGameObject(GameObject? selected) => System.SetSelected(selected);
+    public void SetSelectedGameObject(GameObject? selected) => UIRuntime.SetSelected(selected);
 
     /// <summary>Whether the pointer is over a UI element that catches it.</summary>
-    public bool IsPointerOverGameObject() => System.PointerOverUI;
+    public bool IsPointerOverGameObject() => UIRuntime.PointerOverUI;
 
-    public bool IsPointerOverGameObject(int pointerId) => System.PointerOverUI;
+    public bool IsPointerOverGameObject(int pointerId) => UIRuntime.PointerOverUI;
 
-    protected override void OnEnable() => System.AddEventSystem(this);
+    protected override void OnEnable() => UIRuntime.AddEventSystem(this);
 
-    protected override void OnDisable() => System.RemoveEventSystem(this);
+    protected override void OnDisable() => UIRuntime.RemoveEventSystem(this);
 }

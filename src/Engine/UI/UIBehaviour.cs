@@ -9,5 +9,5 @@ public abstract class UIBehaviour : Behaviour
     /// <summary>Called when this object's rect changed size (after a resize or a layout pass).</summary>
     protected virtual void OnRectTransformDimensionsChange() { }
 
-    internal static UISystem System => EngineHost.Current.GetSystem<UISystem>() ?? throw new InvalidOperationException("The UI system is not running in this host.");
+    internal static UISystem UIRuntime => EngineHost.Current.GetSystem<UISystem>() ?? throw new InvalidOperationException("The UI system is not running in this host.");
 }
