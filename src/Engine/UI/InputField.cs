@@ -96,11 +96,11 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler, I
         Refresh();
     }
 
-    public void ActivateInputField() => EventSystem.current?.SetSelectedGameObject(gameObject);
+    public void ActivateInputField() => UIRuntime.SetSelected(gameObject);
 
     public void DeactivateInputField()
     {
-        if (EventSystem.current?.currentSelectedGameObject == gameObject) EventSystem.current.SetSelectedGameObject(null);
+        if (UIRuntime.Selected == gameObject) UIRuntime.SetSelected(null);
         else EndEdit();
     }
 
@@ -154,7 +154,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler, I
         if (Input.GetKeyDown(KeyCode.End)) caretPosition = _text.Length;
         if (submit || Input.GetKeyDown(KeyCode.Return) || Input.GetKeyDown(KeyCode.KeypadEnter))
         {
-            if (EventSystem.current?.currentSelectedGameObject == gameObject) EventSystem.current.SetSelectedGameObject(null);
+            if (UIRuntime.Selected == gameObject) UIRuntime.SetSelected(null);
             EndEdit();
         }
     }

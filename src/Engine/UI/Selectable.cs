@@ -56,7 +56,7 @@ public abstract class Selectable : UIBehaviour, IPointerDownHandler, IPointerUpH
             if (!IsInteractable()) return SelectionState.Disabled;
             if (_pressed) return SelectionState.Pressed;
             if (_hovered) return SelectionState.Highlighted;
-            return EventSystem.current?.currentSelectedGameObject == gameObject ? SelectionState.Selected : SelectionState.Normal;
+            return UIRuntime.Selected == gameObject ? SelectionState.Selected : SelectionState.Normal;
         }
     }
 
