@@ -142,6 +142,9 @@ public sealed class Dropdown : Selectable, IPointerClickHandler
         bg.sprite = listSprite;
         bg.type = listSprite is not null && listSprite.border != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
         bg.color = listColor;
+        var shadow = _list.AddComponent<Shadow>();
+        shadow.effectColor = new Color(0f, 0f, 0f, 0.18f);
+        shadow.effectDistance = new Vector2(0f, -10f);
         for (int i = 0; i < options.Count; i++) MakeItem(lrt, i);
     }
 

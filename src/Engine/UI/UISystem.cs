@@ -194,7 +194,7 @@ public sealed class UISystem : EngineSystem
             p.pointerDrag = (FindHandler<IDragHandler>(target) as Component)?.gameObject;
             var selectable = FindHandler<Selectable>(target);
             SetSelected(selectable?.gameObject);
-            if (down is not null) Safe(down, x => x.OnPointerDown(p));
+            if (down is not null) Safe(down, p, static (h, e) => h.OnPointerDown(e));
             _pressing = true;
         }
         else if (_pressing && input.GetMouseButton(0))
@@ -204,11 +204,11 @@ public sealed class UISystem : EngineSystem
                 p.dragging = true;
                 p.eligibleForClick = false;
                 foreach (var c in p.pointerDrag._components)
-                    if (c is IBeginDragHandler b && c is Behaviour { isActiveAndEnabled: true }) Safe(b, x => x.OnBeginDrag(p));
+                    if (c is IBeginDragHandler b && c is Behaviour { isActiveAndEnabled: true }) Safe(b, p, static (h, e) => h.OnBeginDrag(e));
             }
             if (p.dragging && p.delta != Vector2.Zero && p.pointerDrag is { _destroyed: false } dragGo)
                 foreach (var c in dragGo._components)
-                    if (c is IDragHandler d && c is Behaviour { isActiveAndEnabled: true }) Safe(d, x => x.OnDrag(p));
+                    if (c is IDragHandler d && c is Behaviour { isActiveAndEnabled: true }) Safe(d, p, static (h, e) => h.OnDrag(e));
         }
 
         if (_pressing && input.GetMouseButtonUp(0))
@@ -216,7 +216,7 @@ public sealed class UISystem : EngineSystem
             _pressing = false;
             if (p.pointerPress is { _destroyed: false } pressed)
                 foreach (var c in pressed._components)
-                    if (c is IPointerUpHandler u && c is Behaviour { isActiveAndEnabled: true }) Safe(u, x => x.OnPointerUp(p));
+                    if (c is IPointerUpHandler u && c is Behaviour { isActiveAndEnabled: true }) Safe(u, p, static (h, e) => h.OnPointerUp(e));
             var clickNow = (FindHandler<IPointerClickHandler>(target) as Component)?.gameObject;
             if (p.eligibleForClick && _clickTarget is { _destroyed: false } && ReferenceEquals(clickNow, _clickTarget))
             {
@@ -225,11 +225,11 @@ public sealed class UISystem : EngineSystem
                 _lastClickTime = now;
                 p.clickTime = now;
                 foreach (var c in _clickTarget._components)
-                    if (c is IPointerClickHandler h && c is Behaviour { isActiveAndEnabled: true }) Safe(h, x => x.OnPointerClick(p));
+                    if (c is IPointerClickHandler h && c is Behaviour { isActiveAndEnabled: true }) Safe(h, p, static (h, e) => h.OnPointerClick(e));
             }
             if (p.dragging && p.pointerDrag is { _destroyed: false } dragGo)
                 foreach (var c in dragGo._components)
-                    if (c is IEndDragHandler e && c is Behaviour { isActiveAndEnabled: true }) Safe(e, x => x.OnEndDrag(p));
+                    if (c is IEndDragHandler e && c is Behaviour { isActiveAndEnabled: true }) Safe(e, p, static (h, e) => h.OnEndDrag(e));
             p.dragging = false;
             p.pointerPress = null;
             p.pointerDrag = null;
@@ -244,8 +244,8 @@ public sealed class UISystem : EngineSystem
         var newEnter = FindHandler<IPointerEnterHandler>(target);
         p.pointerEnter = target;
         if (ReferenceEquals(oldHandler as Component, newEnter as Component)) return;
-        if (oldHandler is not null) Safe(oldHandler, x => x.OnPointerExit(p));
-        if (newEnter is not null) Safe(newEnter, x => x.OnPointerEnter(p));
+        if (oldHandler is not null) Safe(oldHandler, p, static (h, e) => h.OnPointerExit(e));
+        if (newEnter is not null) Safe(newEnter, p, static (h, e) => h.OnPointerEnter(e));
     }
 
     /// <summary>The nearest enabled component of a kind on the object or above it: events bubble up the hierarchy.</summary>
@@ -258,6 +258,18 @@ public sealed class UISystem : EngineSystem
                 if (comps[i] is T found && comps[i] is Behaviour { isActiveAndEnabled: true }) return found;
         }
         return null;
+    }
+
+    private static void Safe<T>(T handler, PointerEventData data, Action<T, PointerEventData> call)
+    {
+        try
+        {
+            call(handler, data);
+        }
+        catch (Exception e)
+        {
+            Debug.LogException(e);
+        }
     }
 
     private static void Safe<T>(T handler, Action<T> call)

@@ -87,3 +87,25 @@ public class RectTransformTests
         private void OnRectTransformDimensionsChange() => calls++;
     }
 }
+
+public class SafeAreaTests
+{
+    [Fact]
+    public void A_safe_area_fitter_follows_the_screen_safe_area()
+    {
+        RectTransform? safe = null;
+        using var t = UiFixture.Start(() =>
+        {
+            var c = UiFixture.Canvas();
+            safe = UiFixture.Rect("Safe", c, Vector2.Zero, Vector2.Zero, Vector2.Zero);
+            safe.gameObject.AddComponent<SafeAreaFitter>();
+        });
+        Assert.Equal(new Rect(0, 0, 1080, 1920), RectTransformUtility.ScreenRect(safe!));
+
+        t.Host.screen.SafeAreaOverride = new Rect(0, 60, 1080, 1760);
+        t.Step();
+        var r = RectTransformUtility.ScreenRect(safe!);
+        Assert.Equal(60f, r.y, 0.01f);
+        Assert.Equal(1760f, r.height, 0.01f);
+    }
+}

@@ -33,10 +33,7 @@ public static class UiShowcaseScene
         page.Stretch();
 
         var safe = Rect("Safe Area", canvas);
-        var area = Screen.safeArea;
-        safe.Set(Vector2.Zero, Vector2.One, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
-        safe.offsetMin = new Vector2(area.xMin, area.yMin);
-        safe.offsetMax = new Vector2(area.xMax - Screen.width, area.yMax - Screen.height);
+        safe.gameObject.AddComponent<SafeAreaFitter>();
 
         TopBar(safe);
         var content = ScrollingCard(safe);
@@ -403,12 +400,9 @@ public static class UiShowcaseScene
     {
         var track = Panel(name + " Bar", parent, s_roundedSmall, s_track);
         track.gameObject.AddComponent<LayoutElement>().preferredHeight = 40f;
+        // A sliced fill stretched to the amount keeps its rounded ends, which a filled image would squash.
         var fill = Panel("Fill", track, s_roundedSmall, color);
-        fill.Stretch();
-        var img = fill.GetComponent<Image>()!;
-        img.type = ImageType.Filled;
-        img.fillMethod = FillMethod.Horizontal;
-        img.fillAmount = amount;
+        fill.Set(Vector2.Zero, new Vector2(amount, 1f), new Vector2(0f, 0.5f), Vector2.Zero, Vector2.Zero);
     }
 
     // ---- stand-in art ----
