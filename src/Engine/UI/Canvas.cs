@@ -14,14 +14,20 @@ public enum RenderMode
 /// </summary>
 public sealed class Canvas : UIBehaviour
 {
-    /// <summary>World units shown from the screen's centre to its top edge, until world-space canvases use the camera.</summary>
+    /// <summary>
+    /// World units shown from the screen's centre to its top edge. World-space canvases map through this fixed view
+    /// (100 logical pixels a unit, centred) until they can use the scene's camera.
+    /// </summary>
     public const float WorldHalfHeight = 9.6f;
 
     public RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
 
     public int sortingOrder;
 
-    /// <summary>For camera-space canvases: the sorting layer they sit on among the sprites.</summary>
+    /// <summary>
+    /// For camera-space canvases: the sorting layer they sit on among the sprites. For now such a canvas is drawn in
+    /// screen space like an overlay, ordered by <see cref="sortingOrder"/>, until the sprite pass can take it in.
+    /// </summary>
     public string sortingLayerName = "Default";
 
     public bool overrideSorting;
@@ -46,6 +52,11 @@ public sealed class Canvas : UIBehaviour
     }
 
     public float scaleFactor { get; internal set; } = 1f;
+
+    protected override void Awake()
+    {
+        if (transform is not RectTransform) gameObject.AddComponent<RectTransform>();
+    }
 
     protected override void OnEnable() => UIRuntime.Register(this);
 
@@ -76,6 +87,9 @@ public sealed class Canvas : UIBehaviour
         scaleFactor = s;
         var rt = rectTransform;
         if (rt.localScale.X != s || rt.localScale.Y != s) rt.localScale = new Vector3(s, s, 1f);
+        var size = new Vector2(width / s, height / s);
+        var centre = new Vector2(width * 0.5f, height * 0.5f);
+        if (rt.sizeDelta == size && rt.anchoredPosition == centre && rt.pivot == new Vector2(0.5f, 0.5f)) return;
         rt.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(width * 0.5f, height * 0.5f), new Vector2(width / s, height / s));
     }
 }

@@ -45,7 +45,7 @@ internal static class UIDraw
         {
             var c = comps[i];
             if (c._destroyed) continue;
-            if (c is Graphic gr && gr.isActiveAndEnabled)
+            if (c is Graphic gr && gr.isActiveAndEnabled && t is RectTransform)
             {
                 if (go.GetComponent<Mask>() is { enabled: true, showMaskGraphic: false }) continue;
                 gr.Draw(list, canvas, alpha);

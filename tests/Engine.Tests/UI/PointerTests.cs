@@ -163,3 +163,52 @@ public class PointerTests
         public void OnEndDrag(PointerEventData e) => calls.Add("end");
     }
 }
+
+public class ClippingTests
+{
+    [Fact]
+    public void A_masked_child_outside_the_mask_is_clipped_and_cannot_be_pressed()
+    {
+        int clicks = 0;
+        using var t = UiFixture.Start(() =>
+        {
+            var c = UiFixture.Canvas();
+            var view = UiFixture.Rect("View", c, Vector2.Zero, new Vector2(500, 500), new Vector2(400, 400));
+            view.gameObject.AddComponent<RectMask2D>();
+            // Half inside the view (x 300..700 by 300..700), half outside it.
+            UiFixture.Button("B", view, new Vector2(400, 200), new Vector2(200, 200), () => clicks++);
+        });
+
+        t.Tap(new Vector2(750, 500));
+        Assert.Equal(0, clicks);
+        t.Tap(new Vector2(650, 500));
+        Assert.Equal(1, clicks);
+
+        var items = t.Host.drawList.Items.ToArray();
+        var push = Array.FindIndex(items, i => i.Kind == DrawKind.ClipPush);
+        Assert.Equal(new Rect(300, 1220, 400, 400), items[push].Clip);
+        Assert.Equal(DrawKind.ClipPop, items[^1].Kind);
+    }
+
+    [Fact]
+    public void A_world_space_canvas_maps_units_to_the_screen_around_its_centre()
+    {
+        int clicks = 0;
+        using var t = UiFixture.Start(() =>
+        {
+            var go = new GameObject("World Canvas");
+            var rt = go.AddComponent<RectTransform>();
+            go.AddComponent<Canvas>().renderMode = RenderMode.WorldSpace;
+            rt.sizeDelta = new Vector2(4, 2);
+            rt.anchoredPosition = new Vector2(2, 0);
+            var b = UiFixture.Button("Map Pin", rt, new Vector2(0, 0), new Vector2(1, 1), () => clicks++);
+            b.rectTransform.anchorMin = b.rectTransform.anchorMax = new Vector2(0.5f, 0.5f);
+        });
+
+        // 9.6 units from the centre to the top of a 1920-pixel screen: 100 pixels a unit.
+        t.Tap(new Vector2(540 + 200 + 40, 960 - 40));
+        Assert.Equal(1, clicks);
+        t.Tap(new Vector2(540 + 200 + 60, 960));
+        Assert.Equal(1, clicks);
+    }
+}
