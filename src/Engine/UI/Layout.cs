@@ -268,6 +268,8 @@ internal static class LayoutPass
     private static void Fit(Transform t)
     {
         if (!t.gameObject._activeInHierarchy) return;
+        // Copies of templates and freshly converted transforms are placed under their parent before anything else.
+        if (t is RectTransform { _placed: false } fresh) fresh.Reposition();
         for (int i = 0; i < t._children.Count; i++) Fit(t._children[i]);
         if (t.gameObject.GetComponent<ContentSizeFitter>() is { enabled: true } f && t is RectTransform) f.Fit();
     }

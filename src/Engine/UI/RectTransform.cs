@@ -14,7 +14,7 @@ public sealed class RectTransform : Transform
     private Vector2 _anchoredPosition;
     private Vector2 _sizeDelta = new(100f, 100f);
     private Rect _rect = new(-50f, -50f, 100f, 100f);
-    private bool _placed;
+    internal bool _placed;
 
     public Vector2 anchorMin { get => _anchorMin; set { _anchorMin = value; Reposition(); } }
 

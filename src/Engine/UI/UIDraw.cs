@@ -136,8 +136,8 @@ internal static class UIDraw
 
     internal static bool Contains(RectTransform rt, Vector3 world, out Vector2 local)
     {
+        var r = rt.rect; // places a rect not yet placed, before its matrix is read
         local = LocalPoint(rt, world);
-        var r = rt.rect;
         return local.X >= r.xMin && local.X <= r.xMax && local.Y >= r.yMin && local.Y <= r.yMax;
     }
 }

@@ -55,3 +55,27 @@ public class EngineEventTests
         public void Hit() => hits++;
     }
 }
+
+public class TemplatePlacementTests
+{
+    [Fact]
+    public void A_rect_copied_under_a_parent_of_another_size_is_placed_by_its_anchors()
+    {
+        RectTransform? template = null;
+        RectTransform? big = null;
+        using var t = UiFixture.Start(() =>
+        {
+            var c = UiFixture.Canvas();
+            var small = UiFixture.Rect("Small", c, Vector2.Zero, new Vector2(100, 100), new Vector2(200, 200));
+            big = UiFixture.Rect("Big", c, Vector2.Zero, new Vector2(540, 960), new Vector2(1000, 1000));
+            template = UiFixture.Rect("Badge", small, Vector2.One, new Vector2(-10, -10), new Vector2(40, 40));
+        });
+
+        GameObject? copy = null;
+        t.Run(() => copy = EngineObject.Instantiate(template!.gameObject, big));
+        t.Step();
+
+        // Its pivot sits 10 in from the big parent's top-right corner, as its anchors and position say.
+        Assert.Equal(new Vector3(540 + 500 - 10, 960 + 500 - 10, 0), copy!.transform.position);
+    }
+}

@@ -150,3 +150,46 @@ public class GraphicTests
         Assert.Contains(t.Host.drawList.Items.ToArray(), c => c.Color == Color.Red);
     }
 }
+
+public class MeshEffectTests
+{
+    [Fact]
+    public void A_shadow_draws_an_offset_copy_under_the_graphic_and_a_modifier_may_rewrite_vertices()
+    {
+        var body = new Color(1f, 0f, 0f, 1f);
+        using var t = UiFixture.Start(() =>
+        {
+            var c = UiFixture.Canvas();
+            var rt = UiFixture.Rect("Card", c, Vector2.Zero, new Vector2(100, 100), new Vector2(100, 100));
+            rt.gameObject.AddComponent<Image>().color = body;
+            var shadow = rt.gameObject.AddComponent<Shadow>();
+            shadow.effectColor = Color.Black;
+            shadow.effectDistance = new Vector2(5, -5);
+            rt.gameObject.AddComponent<Squash>();
+        });
+
+        var tris = t.Host.drawList.Items.ToArray().Where(i => i.Kind == DrawKind.Triangle).ToArray();
+        Assert.Equal(4, tris.Length);
+        Assert.All(tris[..2], x => Assert.Equal(Color.Black, x.Color));
+        Assert.All(tris[2..], x => Assert.Equal(body, x.Color));
+        // The shadow sits 5 right and 5 down (screen y grows downwards); the squash after it halves every height and offset.
+        Assert.Equal(100f * 50f, UiFixture.DrawnArea(t.Host.drawList, Color.Black), 0.1f);
+        Assert.Equal(100f * 50f, UiFixture.DrawnArea(t.Host.drawList, body), 0.1f);
+        float shadowTop = tris[..2].Min(x => MathF.Min(x.P0.Y, MathF.Min(x.P1.Y, x.P2.Y)));
+        float bodyTop = tris[2..].Min(x => MathF.Min(x.P0.Y, MathF.Min(x.P1.Y, x.P2.Y)));
+        Assert.Equal(bodyTop + 5f * 0.5f, shadowTop, 0.01f);
+    }
+
+    private sealed class Squash : BaseMeshEffect
+    {
+        public override void ModifyMesh(List<UIVertex> vertices)
+        {
+            for (int i = 0; i < vertices.Count; i++)
+            {
+                var v = vertices[i];
+                v.position.Y *= 0.5f;
+                vertices[i] = v;
+            }
+        }
+    }
+}

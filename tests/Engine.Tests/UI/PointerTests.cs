@@ -212,3 +212,44 @@ public class ClippingTests
         Assert.Equal(1, clicks);
     }
 }
+
+public class WorldPointerTests
+{
+    [Fact]
+    public void A_press_that_misses_the_ui_reaches_world_objects_through_the_same_handlers()
+    {
+        WorldButton? pin = null;
+        int uiClicks = 0;
+        using var t = UiFixture.Start(() =>
+        {
+            var c = UiFixture.Canvas();
+            UiFixture.Button("UI", c, new Vector2(200, 200), new Vector2(200, 200), () => uiClicks++);
+            pin = new GameObject("Map Pin").AddComponent<WorldButton>();
+        });
+        var host = t.Host;
+        var previous = UISystem.WorldRaycast;
+        // Tests share the process: answer only for this host.
+        UISystem.WorldRaycast = p => EngineHost.Current == host ? pin!.gameObject : null;
+        try
+        {
+            t.Tap(new Vector2(800, 800));
+            t.Tap(new Vector2(200, 200));
+        }
+        finally
+        {
+            UISystem.WorldRaycast = previous;
+        }
+
+        Assert.Equal(["down", "click"], pin!.calls);
+        Assert.Equal(1, uiClicks);
+    }
+
+    private sealed class WorldButton : Behaviour, IPointerDownHandler, IPointerClickHandler
+    {
+        public readonly List<string> calls = new();
+
+        public void OnPointerDown(PointerEventData e) => calls.Add("down");
+
+        public void OnPointerClick(PointerEventData e) => calls.Add("click");
+    }
+}
