@@ -139,7 +139,31 @@ public sealed class RectTransform : Transform
             go.SendMessage("OnRectTransformDimensionsChange", null, SendMessageOptions.DontRequireReceiver);
     }
 
-    protected override void OnParentChanged() => Reposition();
+    /// <summary>
+    /// Under a new parent a rect either keeps its anchored values (SetParent with worldPositionStays false) or keeps its
+    /// place and size on screen, its anchored values worked out again from where it now is.
+    /// </summary>
+    protected override void OnParentChanged()
+    {
+        bool keepWorld = _reparentKeptWorld && _placed;
+        _reparentKeptWorld = false;
+        if (keepWorld && _parent is RectTransform p)
+        {
+            var pr = p.rect;
+            var aMin = pr.min + pr.size * _anchorMin;
+            var aMax = pr.min + pr.size * _anchorMax;
+            var lp = localPosition;
+            _anchoredPosition = new Vector2(lp.X, lp.Y) - (aMin + (aMax - aMin) * _pivot);
+            _sizeDelta = _rect.size - (aMax - aMin);
+        }
+        else if (keepWorld)
+        {
+            var lp = localPosition;
+            _anchoredPosition = new Vector2(lp.X, lp.Y);
+            _sizeDelta = _rect.size;
+        }
+        Reposition();
+    }
 
     internal override void ResetCloneState()
     {

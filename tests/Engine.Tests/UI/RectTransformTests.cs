@@ -109,3 +109,36 @@ public class SafeAreaTests
         Assert.Equal(1760f, r.height, 0.01f);
     }
 }
+
+public class ReparentTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reparented_rect_keeps_its_screen_place_or_its_anchored_values(bool worldPositionStays)
+    {
+        RectTransform? item = null, other = null;
+        using var t = UiFixture.Start(() =>
+        {
+            var c = UiFixture.Canvas();
+            var a = UiFixture.Rect("A", c, Vector2.Zero, new Vector2(200, 200), new Vector2(300, 300));
+            other = UiFixture.Rect("B", c, Vector2.Zero, new Vector2(700, 900), new Vector2(400, 400));
+            item = UiFixture.Rect("Item", a, new Vector2(0.5f, 0.5f), new Vector2(30, 40), new Vector2(50, 60));
+        });
+
+        t.Run(() => item!.SetParent(other, worldPositionStays));
+        t.Step();
+
+        if (worldPositionStays)
+        {
+            Assert.Equal(new Vector3(230, 240, 0), item!.position);
+            Assert.Equal(new Vector2(230 - 700, 240 - 900), item.anchoredPosition);
+        }
+        else
+        {
+            Assert.Equal(new Vector3(730, 940, 0), item!.position);
+            Assert.Equal(new Vector2(30, 40), item.anchoredPosition);
+        }
+        Assert.Equal(new Vector2(50, 60), item.rect.size);
+    }
+}
