@@ -123,7 +123,6 @@ public sealed class CanvasScaler : UIBehaviour
 /// <summary>Lets the pointer hit the graphics of its canvas; switch it off to make a canvas ignore the pointer.</summary>
 public sealed class GraphicRaycaster : UIBehaviour
 {
-    public bool ignoreReversedGraphics = true;
 }
 
 /// <summary>Fades a subtree and gates its input; nested groups multiply their alpha.</summary>

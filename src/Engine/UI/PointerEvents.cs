@@ -30,11 +30,6 @@ public sealed class PointerEventData
 
     /// <summary>The object under the pointer now.</summary>
     public GameObject? pointerEnter;
-
-    /// <summary>Set by a handler to stop a press going anywhere else (not needed by the built-in widgets).</summary>
-    public bool used;
-
-    public void Use() => used = true;
 }
 
 public interface IEventSystemHandler { }

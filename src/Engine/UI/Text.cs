@@ -42,8 +42,6 @@ public sealed class Text : Graphic
     public float lineSpacing = 1f;
     public bool supportRichText = true;
 
-    public override bool IsRaycastLocationValid(Vector2 localPoint) => true;
-
     /// <summary>The size lines were laid out at (differs from <see cref="fontSize"/> under best fit).</summary>
     public float cachedFontSize
     {

@@ -186,7 +186,6 @@ public sealed class UISystem : EngineSystem
             p.pointerPressRaycast = target;
             p.eligibleForClick = true;
             p.dragging = false;
-            p.used = false;
             var down = FindHandler<IPointerDownHandler>(target);
             var click = FindHandler<IPointerClickHandler>(target);
             p.pointerPress = (down as Component)?.gameObject ?? (click as Component)?.gameObject;
@@ -203,6 +202,13 @@ public sealed class UISystem : EngineSystem
             {
                 p.dragging = true;
                 p.eligibleForClick = false;
+                // A press that turns into a drag of something else (a list scrolled by a finger on a button) lets go.
+                if (p.pointerPress is { _destroyed: false } pressedGo && !ReferenceEquals(pressedGo, p.pointerDrag))
+                {
+                    foreach (var c in pressedGo._components)
+                        if (c is IPointerUpHandler u && c is Behaviour { isActiveAndEnabled: true }) Safe(u, p, static (h, e) => h.OnPointerUp(e));
+                    p.pointerPress = null;
+                }
                 foreach (var c in p.pointerDrag._components)
                     if (c is IBeginDragHandler b && c is Behaviour { isActiveAndEnabled: true }) Safe(b, p, static (h, e) => h.OnBeginDrag(e));
             }
