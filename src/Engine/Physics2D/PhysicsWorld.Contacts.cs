@@ -76,7 +76,9 @@ internal sealed partial class PhysicsWorld
                 var pair = Touch(ca, cb);
                 if (pair.Stamp == _stamp) continue;
                 pair.Stamp = _stamp;
-                FillFromContact(pair, contact, ca);
+                pair.Trigger = ca.isTrigger || cb.isTrigger;
+                // Points, normal and speed matter for the enter call, and for stay calls only if someone listens.
+                if (!pair.Touching || Listens(pair)) FillFromContact(pair, contact, ca);
             }
         }
         FindManualOverlaps();
@@ -102,7 +104,6 @@ internal sealed partial class PhysicsWorld
 
     private void FillFromContact(ContactPair pair, Contact contact, Collider2D fixtureAOwner)
     {
-        pair.Trigger = pair.A.isTrigger || pair.B.isTrigger;
         contact.GetWorldManifold(out var normal, out FixedArray2<AVec> points);
         int count = pair.Trigger ? 0 : Math.Min(contact.Manifold.PointCount, 2);
         var n = PhysicsUnits.ToWorld(normal);

@@ -145,7 +145,13 @@ internal sealed partial class PhysicsWorld
             if (rb._hasMovePosition)
             {
                 rb._hasMovePosition = false;
-                body.LinearVelocity = rb.bodyType == RigidbodyType2D.Kinematic ? rb._savedVelocity : body.LinearVelocity;
+                if (rb.bodyType == RigidbodyType2D.Kinematic)
+                {
+                    body.LinearVelocity = rb._savedVelocity;
+                    // The simulation caps how far a body goes in one step; a kinematic move still ends on its target.
+                    var target = PhysicsUnits.ToAether(rb._movePosition);
+                    if ((target - body.Position).LengthSquared() > 1e-8f) body.SetTransform(ref target, body.Rotation);
+                }
             }
             if (rb._hasMoveRotation)
             {
