@@ -21,7 +21,22 @@ public abstract partial class Behaviour
     protected internal virtual void OnMouseEnter() { }
     protected internal virtual void OnMouseExit() { }
 
-    internal PhysicsHooks PhysicsHooks => PhysicsHookCache.For(GetType());
+    // Kept on the instance: the physics step asks for every touching pair, and the type never changes.
+    private PhysicsHooks _physicsHooks;
+    private bool _physicsHooksKnown;
+
+    internal PhysicsHooks PhysicsHooks
+    {
+        get
+        {
+            if (!_physicsHooksKnown)
+            {
+                _physicsHooks = PhysicsHookCache.For(GetType());
+                _physicsHooksKnown = true;
+            }
+            return _physicsHooks;
+        }
+    }
 }
 
 [Flags]

@@ -26,18 +26,22 @@ internal sealed partial class PhysicsWorld
 
     private readonly record struct PendingCall(ContactPair Pair, CallKind Kind);
 
-    /// <summary>Two colliders that touch (or overlap, for triggers), seen at the end of a step.</summary>
+    /// <summary>Two colliders that touch (or overlap, for triggers), as known at the end of a step.</summary>
     private sealed class ContactPair
     {
         public Collider2D A = null!;
         public Collider2D B = null!;
         public bool Trigger;
-        public bool Touching;
-        public int Stamp;
-        public Vector2 Normal; // from A towards B
+        public bool Touching;   // as last reported to behaviours
+        public int SimTouches;  // the simulation's touching contacts between the two (one per pair of pieces)
+        public bool Began;      // a simulation contact began since the last report
+        public Contact? Contact;
+        public Collider2D? ContactA; // the collider of the contact's first fixture
+        public int ManualStamp; // the step at which the engine's own overlap pass last saw the two overlap
+        public Vector2 Normal;  // from A towards B
         public Vector2 P0, P1;
         public int PointCount;
-        public Vector2 RelativeVelocity; // velocity of B relative to A before the step
+        public Vector2 RelativeVelocity; // velocity of B relative to A before the impact
         public Collision2D? SeenByA;
         public Collision2D? SeenByB;
     }
@@ -54,68 +58,88 @@ internal sealed partial class PhysicsWorld
             pair.A = a;
             pair.B = b;
             pair.Touching = false;
-            pair.Stamp = 0;
+            pair.SimTouches = 0;
+            pair.Began = false;
+            pair.Contact = null;
+            pair.ContactA = null;
+            pair.ManualStamp = 0;
+            pair.PointCount = 0;
             _pairs[key] = pair;
             _active.Add(pair);
         }
         return pair;
     }
 
-    /// <summary>Collects what touches after the step: the simulation's contacts, then the overlaps it does not make.</summary>
+    // The simulation's begin and end notices only update the pair's count; calls go out after the step.
+    private bool OnBeginContact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider2D ca || contact.FixtureB.Tag is not Collider2D cb || ca == cb) return true;
+        var pair = Touch(ca, cb);
+        pair.SimTouches++;
+        pair.Began = true;
+        pair.Contact = contact;
+        pair.ContactA = ca;
+        pair.RelativeVelocity = VelocityOf(pair.B) - VelocityOf(pair.A);
+        return true;
+    }
+
+    private void OnEndContact(Contact contact)
+    {
+        if (contact.FixtureA.Tag is not Collider2D ca || contact.FixtureB.Tag is not Collider2D cb) return;
+        if (!_pairs.TryGetValue(KeyOf(ca, cb), out var pair)) return;
+        if (pair.SimTouches > 0) pair.SimTouches--;
+        if (pair.Contact == contact)
+        {
+            if (pair.Touching || pair.Began) FillFromContact(pair, contact, ca);
+            pair.Contact = null;
+        }
+    }
+
+    private static Vector2 VelocityOf(Collider2D c) =>
+        c._rigidbody?._body is { } body ? PhysicsUnits.ToWorld(body.LinearVelocity) : Vector2.Zero;
+
+    /// <summary>Works out, pair by pair, which calls the step produced: enter, stay (for listeners) or exit.</summary>
     private void UpdateContacts()
     {
         _stamp++;
-        for (int i = 0; i < _bodies.Count; i++)
-        {
-            var body = _bodies[i]._body!;
-            for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-            {
-                var contact = edge.Contact;
-                if (!contact.IsTouching) continue;
-                if (contact.FixtureA.Tag is not Collider2D ca || contact.FixtureB.Tag is not Collider2D cb || ca == cb) continue;
-                var pair = Touch(ca, cb);
-                if (pair.Stamp == _stamp) continue;
-                pair.Stamp = _stamp;
-                pair.Trigger = ca.isTrigger || cb.isTrigger;
-                // Points, normal and speed matter for the enter call, and for stay calls only if someone listens.
-                if (!pair.Touching || Listens(pair)) FillFromContact(pair, contact, ca);
-            }
-        }
         FindManualOverlaps();
-
         for (int i = 0; i < _active.Count; i++)
         {
             var pair = _active[i];
-            if (pair.Stamp == _stamp)
+            bool now = pair.SimTouches > 0 || pair.ManualStamp == _stamp;
+            bool was = pair.Touching;
+            bool began = pair.Began;
+            pair.Began = false;
+            pair.Trigger = pair.A.isTrigger || pair.B.isTrigger;
+            if (!was && (now || began))
             {
-                var kind = pair.Touching ? CallKind.Stay : CallKind.Enter;
-                pair.Touching = true;
-                if (kind == CallKind.Enter || Listens(pair)) _events.Add(new PendingCall(pair, kind));
+                if (pair.Contact is { } c) FillFromContact(pair, c, pair.ContactA!);
+                _events.Add(new PendingCall(pair, CallKind.Enter));
             }
-            else
+            else if (was && now && Listens(pair))
             {
-                if (pair.Touching) _events.Add(new PendingCall(pair, CallKind.Exit));
-                pair.Touching = false;
+                if (pair.Contact is { } c) FillFromContact(pair, c, pair.ContactA!);
+                _events.Add(new PendingCall(pair, CallKind.Stay));
             }
+            if (!now && (was || began)) _events.Add(new PendingCall(pair, CallKind.Exit));
+            pair.Touching = now;
         }
     }
 
     private static bool Listens(ContactPair p) => p.A.HasContactListener() || p.B.HasContactListener();
 
-    private void FillFromContact(ContactPair pair, Contact contact, Collider2D fixtureAOwner)
+    private static void FillFromContact(ContactPair pair, Contact contact, Collider2D fixtureAOwner)
     {
+        bool trigger = pair.A.isTrigger || pair.B.isTrigger;
         contact.GetWorldManifold(out var normal, out FixedArray2<AVec> points);
-        int count = pair.Trigger ? 0 : Math.Min(contact.Manifold.PointCount, 2);
+        int count = trigger ? 0 : Math.Min(contact.Manifold.PointCount, 2);
         var n = PhysicsUnits.ToWorld(normal);
         if (fixtureAOwner != pair.A) n = -n;
         pair.Normal = n;
         pair.PointCount = count;
         if (count > 0) pair.P0 = PhysicsUnits.ToWorld(points[0]);
         if (count > 1) pair.P1 = PhysicsUnits.ToWorld(points[1]);
-        pair.RelativeVelocity = VelocityOf(pair.B) - VelocityOf(pair.A);
     }
-
-    private static Vector2 VelocityOf(Collider2D c) => c._rigidbody is { } rb ? rb._preStepVelocity : Vector2.Zero;
 
     /// <summary>
     /// The simulation makes no contact unless one side is dynamic. Kinematic bodies against kinematic or static ones
@@ -151,10 +175,10 @@ internal sealed partial class PhysicsWorld
         if (!self.IsKinematic && !o.IsKinematic) return true; // static against static stays silent
         if (!Settings.LayersCollide(self.gameObject.layer, o.gameObject.layer)) return true;
         var key = KeyOf(self, o);
-        if (_pairs.TryGetValue(key, out var existing) && existing.Stamp == _stamp) return true;
+        if (_pairs.TryGetValue(key, out var existing) && existing.ManualStamp == _stamp) return true;
         if (!Overlaps(self, o, out var point)) return true;
         var pair = Touch(self, o);
-        pair.Stamp = _stamp;
+        pair.ManualStamp = _stamp;
         pair.Trigger = self.isTrigger || o.isTrigger;
         var ca = pair.A.bounds.center;
         var cb = pair.B.bounds.center;
@@ -238,11 +262,13 @@ internal sealed partial class PhysicsWorld
         for (int i = _active.Count - 1; i >= 0; i--)
         {
             var p = _active[i];
-            if (p.Touching) continue;
+            if (p.Touching || p.SimTouches > 0) continue;
             _pairs.Remove(KeyOf(p.A, p.B));
             _active.RemoveAt(i);
             p.A = null!;
             p.B = null!;
+            p.Contact = null;
+            p.ContactA = null;
             _pool.Push(p);
         }
     }

@@ -23,6 +23,8 @@ internal sealed partial class PhysicsWorld
         _system = system;
         Aether = new World(PhysicsUnits.ToAether(system.settings.gravity));
         Aether.ContactManager.ContactFilter = ShouldCollide;
+        Aether.ContactManager.BeginContact = OnBeginContact;
+        Aether.ContactManager.EndContact = OnEndContact;
         _queryCallback = OnQueryFixture;
         _rayCallback = OnRayFixture;
         _manualCallback = OnManualFixture;
@@ -98,7 +100,6 @@ internal sealed partial class PhysicsWorld
                 rb._writtenAngle = angle;
                 rb._syncedVersion = t.version;
             }
-            rb._preStepVelocity = PhysicsUnits.ToWorld(body.LinearVelocity);
             if (!body.Enabled || rb.bodyType == RigidbodyType2D.Static) continue;
 
             if (rb._hasMovePosition)

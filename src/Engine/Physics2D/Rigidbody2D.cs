@@ -28,7 +28,6 @@ public sealed class Rigidbody2D : Behaviour
     internal int _syncedVersion = -1;
     internal AVec _writtenPosition;
     internal float _writtenAngle;
-    internal Vector2 _preStepVelocity;
 
     // Pending MovePosition / MoveRotation for the next step, and the constrained pose held across it.
     internal bool _hasMovePosition;

@@ -171,4 +171,35 @@ public class ContactTests
         Assert.Equal("Paw", floorRec.enterOtherTag);
         Assert.Same(paw, floorRec.lastEnter!.collider);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARestingBodyHearsExitWhenTheFloorIsDisabledOrDestroyed(bool destroy)
+    {
+        ContactRecorder ball = null!;
+        BoxCollider2D floor = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            floor = new GameObject("Floor").AddComponent<BoxCollider2D>();
+            floor.size = new Vector2(10f, 1f);
+            var go = new GameObject("Ball");
+            go.transform.position = new Vector3(0f, 1f, 0f);
+            go.AddComponent<Rigidbody2D>();
+            go.AddComponent<CircleCollider2D>();
+            ball = go.AddComponent<ContactRecorder>();
+        });
+        f.StepSeconds(1f);
+        Assert.Equal(["CollisionEnter"], ball.calls);
+
+        f.Test.Run(() =>
+        {
+            if (destroy) EngineObject.Destroy(floor.gameObject);
+            else floor.enabled = false;
+        });
+        f.Step(3);
+        Assert.Equal(["CollisionEnter", "CollisionExit"], ball.calls);
+        f.StepSeconds(0.5f);
+        Assert.True(ball.transform.position.Y < 0f);
+    }
 }
