@@ -42,9 +42,11 @@ public sealed class Physics2DSystem : EngineSystem
     {
         for (int i = _worlds.Count - 1; i >= 0; i--)
         {
-            if (_worlds[i].Scene != scene) continue;
-            _worlds[i].Dispose();
+            var w = _worlds[i];
+            if (w.Scene != scene) continue;
             _worlds.RemoveAt(i);
+            w.MoveSurvivors();
+            w.Dispose();
         }
     }
 

@@ -193,6 +193,15 @@ internal sealed partial class PhysicsWorld
         for (int i = 0; i < cols.Count; i++) cols[i]._syncedVersion = cols[i].transform.version;
     }
 
+    /// <summary>Objects kept across a scene change (or moved to another scene) carry their bodies to that scene's world.</summary>
+    internal void MoveSurvivors()
+    {
+        foreach (var rb in _bodies.ToArray())
+            if (!rb._destroyed && rb.gameObject._scene != Scene) rb.Rehome();
+        foreach (var c in _colliders.ToArray())
+            if (!c._destroyed && c._attached && c._world == this && c.gameObject._scene != Scene) c.Attach();
+    }
+
     internal void Dispose()
     {
         _pairs.Clear();

@@ -287,6 +287,14 @@ public sealed class Rigidbody2D : Behaviour
         _body = null;
     }
 
+    /// <summary>Moves the body into the world of the scene its object now belongs to, keeping its motion.</summary>
+    internal void Rehome()
+    {
+        if (_body is null) return;
+        OnDisable();
+        OnEnable();
+    }
+
     /// <summary>Rotation freeze and mass: the simulation recomputes mass from the shapes, so the set mass is applied after.</summary>
     internal void ApplySettings()
     {

@@ -115,4 +115,33 @@ public class BodyTests
         Assert.Equal(y, box.transform.position.Y);
         f.Test.Run(() => Assert.Same(box, Physics2D.OverlapPoint(new Vector2(0f, y))));
     }
+
+    [Fact]
+    public void ClonesGetTheirOwnBodiesAndAKeptObjectKeepsFallingAfterASceneChange()
+    {
+        Rigidbody2D template = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            template = Body("Ball", new Vector2(0f, 0f), rb => rb.gravityScale = 0f);
+            template.velocity = new Vector2(1f, 0f);
+        });
+        Rigidbody2D clone = null!;
+        f.Test.Run(() =>
+        {
+            clone = EngineObject.Instantiate(template.gameObject).GetComponent<Rigidbody2D>()!;
+            clone.transform.position = new Vector3(0f, 5f, 0f);
+            clone.velocity = new Vector2(-1f, 0f);
+            EngineObject.DontDestroyOnLoad(clone.gameObject);
+        });
+        f.StepSeconds(1f);
+        Assert.Equal(1f, template.transform.position.X, 0.05f);
+        Assert.Equal(-1f, clone.transform.position.X, 0.05f);
+        Assert.Equal(5f, clone.transform.position.Y, 0.001f);
+
+        f.Test.Host.scenes.Register("Next", () => { });
+        f.Test.Host.LoadSceneNow("Next");
+        f.StepSeconds(1f);
+        Assert.Equal(-2f, clone.transform.position.X, 0.05f);
+        f.Test.Run(() => Assert.Same(clone.GetComponent<BoxCollider2D>(), Physics2D.OverlapPoint(new Vector2(clone.position.X, 5f))));
+    }
 }
