@@ -81,7 +81,10 @@ internal sealed partial class PhysicsWorld
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (c._syncedVersion != c.transform.version) c.SyncFromTransform();
+            if (c._syncedVersion == c.transform.version) continue;
+            c.SyncFromTransform();
+            // Moving under another body re-adds the collider at the end of the list; stay on this index.
+            if (i < _colliders.Count && _colliders[i] != c) i--;
         }
 
         for (int i = 0; i < _bodies.Count; i++)

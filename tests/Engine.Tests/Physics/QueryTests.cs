@@ -122,4 +122,28 @@ public class QueryTests
         f.Step(2);
         f.Test.Run(() => Assert.Equal(0.75f, box.bounds.max.X, 0.001f));
     }
+
+    [Fact]
+    public void EdgeColliderFollowsItsPointsAndItsTransform()
+    {
+        EdgeCollider2D edge = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            var go = new GameObject("Slope");
+            go.transform.position = new Vector3(0f, 1f, 0f);
+            go.transform.localScale = new Vector3(2f, 1f, 1f);
+            edge = go.AddComponent<EdgeCollider2D>();
+            edge.points = [new(-1f, 0f), new(0f, 0f), new(1f, 1f)];
+        });
+        f.Test.Run(() =>
+        {
+            var flat = Physics2D.Raycast(new Vector2(-1f, 5f), -Vector2.UnitY);
+            Assert.Same(edge, flat.collider);
+            Assert.Equal(1f, flat.point.Y, 0.01f);
+            // The sloped segment runs from (0, 1) to (2, 2) once scaled.
+            var slope = Physics2D.Raycast(new Vector2(1f, 5f), -Vector2.UnitY);
+            Assert.Equal(1.5f, slope.point.Y, 0.01f);
+            Assert.False(Physics2D.Raycast(new Vector2(2.5f, 5f), -Vector2.UnitY));
+        });
+    }
 }
