@@ -144,4 +144,21 @@ public class BodyTests
         Assert.Equal(-2f, clone.transform.position.X, 0.05f);
         f.Test.Run(() => Assert.Same(clone.GetComponent<BoxCollider2D>(), Physics2D.OverlapPoint(new Vector2(clone.position.X, 5f))));
     }
+
+    [Theory]
+    [InlineData(1f, 1f)]
+    [InlineData(4f, 1f)]
+    [InlineData(4f, 3f)] // mass is what was set, whatever the collider's size
+    public void AnImpulseChangesVelocityByImpulseOverTheSetMass(float mass, float boxSize)
+    {
+        Rigidbody2D rb = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            rb = Body("Crate", Vector2.Zero, r => r.gravityScale = 0f);
+            rb.GetComponent<BoxCollider2D>()!.size = new Vector2(boxSize, boxSize);
+            rb.mass = mass;
+        });
+        f.Test.Run(() => rb.AddForce(new Vector2(2f, 0f), ForceMode2D.Impulse));
+        Assert.Equal(2f / mass, rb.velocity.X, 0.001f);
+    }
 }
