@@ -79,6 +79,7 @@ public sealed class UISystem : EngineSystem
     {
         if (Selected is not null && (Selected._destroyed || !Selected.activeInHierarchy)) SetSelected(null);
         SortCanvases();
+        if (AdOverlay.IsShowing) return; // a full-screen ad takes the pointer
         ProcessPointer();
     }
 
