@@ -1,0 +1,74 @@
+using Game.Core;
+
+namespace Game.Services;
+
+/// <summary>
+/// The few calls these screens make into parts of the game that are wired in by the app: the message box, the
+/// save manager's new-game load and the scene the player came from. Each has a plain default so the screens run on
+/// their own (the default message box only logs and remembers the last message).
+/// </summary>
+public static class ServiceHooks
+{
+    /// <summary>Shows a message box with a header, a text and one button.</summary>
+    public static Action<string, string, string>? showMessage;
+
+    /// <summary>Starts a new game from the defaults file, then runs the callback.</summary>
+    public static Action<ActionManager, Action?>? loadInitialData;
+
+    /// <summary>The name of the scene the player came from; empty when none was recorded.</summary>
+    public static Func<string?>? previousSceneName;
+
+    /// <summary>The last message shown through the default message box: header, text, button.</summary>
+    public static (string Header, string Text, string Button)? lastMessage;
+
+    public static void ShowMessage(string header, string text, string button)
+    {
+        lastMessage = (header, text, button);
+        if (showMessage is not null)
+        {
+            showMessage(header, text, button);
+            return;
+        }
+        Debug.Log("Message: " + header + " - " + text);
+    }
+
+    public static void LoadInitialData(ActionManager manager, Action? callback)
+    {
+        if (loadInitialData is not null)
+        {
+            loadInitialData(manager, callback);
+            return;
+        }
+        callback?.Invoke();
+    }
+
+    public static string PreviousSceneName() =>
+        previousSceneName is not null ? previousSceneName() ?? "" : PlayerPrefs.GetString("PreviousScene", "");
+
+    /// <summary>Whether a saved game exists, so a screen that would start a new game leaves it alone.</summary>
+    public static bool HasSavedGame() => PlayerPrefs.GetString(ActionManager.SaveKey, "").Length > 0;
+
+    /// <summary>Clears the defaults and the remembered message (tests, between runs).</summary>
+    public static void Reset()
+    {
+        showMessage = null;
+        loadInitialData = null;
+        previousSceneName = null;
+        lastMessage = null;
+    }
+}
+
+/// <summary>What the daily reward needs of the ad layer: whether a video is ready, and showing one.</summary>
+public interface IRewardedVideoSource
+{
+    bool IsRewardedVideoReady();
+
+    /// <summary>Shows a rewarded video; <paramref name="onReward"/> runs once when the reward is earned.</summary>
+    void ShowRewardedAd(Action<object?> onReward);
+}
+
+/// <summary>An item whose count a reward can raise (a food of the catalogue).</summary>
+public interface ICountedItem
+{
+    int count { get; set; }
+}
