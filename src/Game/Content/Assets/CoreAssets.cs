@@ -13,6 +13,7 @@ public static class CoreAssets
 
     public static void Define(AssetRegistry assets)
     {
+        ServiceAssets.Define(assets);
         assets.Define<IntVariable>("coin", a => a.DefaultValue = 100);
         assets.Define<IntVariable>("diamond", a => a.DefaultValue = 5);
         assets.Define<FloatVariable>("experience", a => a.DefaultValue = 0);
@@ -62,6 +63,7 @@ public static class CoreAssets
         "happy", "sleep", "toilet", "foodStandard", "foodTreat",
         "cleanBubble", "cleanWash", "cleanDry", "cleanComb",
         "isSleeping", "isAdsEnabled", "petName", "catColor",
+        .. ServiceAssets.SavedKeys,
     ];
 
     private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
