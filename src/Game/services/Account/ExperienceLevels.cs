@@ -7,12 +7,15 @@ namespace Game.Services;
 /// </summary>
 public static class ExperienceLevels
 {
+    /// <summary>Far beyond any reachable experience; keeps the Fibonacci numbers inside 64 bits.</summary>
+    public const int MaxLevel = 90;
+
     public static int LevelOf(double experience)
     {
         if (!(experience >= 100)) return 1; // negative, below 100, or not a number
         long previous = 1, current = 1; // F(n), F(n + 1) for n = 1
         int n = 1;
-        while (experience >= 100.0 * current && current < int.MaxValue)
+        while (experience >= 100.0 * current && n < MaxLevel)
         {
             (previous, current) = (current, previous + current);
             n++;
