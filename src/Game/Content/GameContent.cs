@@ -12,6 +12,11 @@ public static class GameContent
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
+        host.scenes.Register("Profile", Content.Scenes.Services.ProfileScenes.BuildProfile);
+        host.scenes.Register("Leaderboard", Content.Scenes.Services.ProfileScenes.BuildLeaderboard);
+        host.scenes.Register("Achievements", Content.Scenes.Services.ProfileScenes.BuildAchievements);
+        host.scenes.Register("SponsorScene", Content.Scenes.Services.ProfileScenes.BuildSponsors);
+        host.scenes.Register("LevelList", Content.Scenes.Services.ProfileScenes.BuildLevelList);
     }
 }
 
