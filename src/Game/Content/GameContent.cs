@@ -17,6 +17,8 @@ public static class GameContent
         host.scenes.Register("Achievements", Content.Scenes.Services.ProfileScenes.BuildAchievements);
         host.scenes.Register("SponsorScene", Content.Scenes.Services.ProfileScenes.BuildSponsors);
         host.scenes.Register("LevelList", Content.Scenes.Services.ProfileScenes.BuildLevelList);
+        host.scenes.Register("SelectCharacter", Content.Scenes.Services.AccountScenes.BuildSelectCharacter);
+        host.scenes.Register(Content.Scenes.Services.AccountScenes.AccountScene, Content.Scenes.Services.AccountScenes.BuildAccount);
     }
 }
 

@@ -236,7 +236,7 @@ public static class ProfileScenes
         HomeButton(screen).onClick.AddListener(panel.LoadRoomGame);
 
         var card = Card(screen, "Levels Card", 230f, 1600f);
-        At(Label(card, "Care for your cat and play to earn experience.", 38, Muted, TextAnchor.MiddleCenter), 0f, 40f, 860f, 60f);
+        At(Label(card, "Care and play to earn experience.", 38, Muted, TextAnchor.MiddleCenter), 0f, 40f, 860f, 60f);
         var gridRect = Rect("Level Grid", card);
         gridRect.Set(Top, Top, Top, new Vector2(0f, -130f), new Vector2(880f, 1440f));
         var grid = gridRect.gameObject.AddComponent<GridLayoutGroup>();
