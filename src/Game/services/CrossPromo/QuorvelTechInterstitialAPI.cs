@@ -42,14 +42,12 @@ public class QuorvelTechInterstitialAPI : Behaviour
     private int _textureId;
 
     /// <summary>
-    /// Puts a fetcher in the scene of <paramref name="holder"/> on an object of its own, which leaves the holder and
-    /// is kept across scene changes.
+    /// Puts a fetcher in the scene being built (the start-up scene), on a root object of its own that is kept across
+    /// scene changes.
     /// </summary>
-    public static QuorvelTechInterstitialAPI AddTo(GameObject holder, string? listAddress = null)
+    public static QuorvelTechInterstitialAPI Create(string? listAddress = null)
     {
-        var go = new GameObject("Cross Promotion");
-        go.transform.SetParent(holder.transform, false);
-        var api = go.AddComponent<QuorvelTechInterstitialAPI>();
+        var api = new GameObject("Cross Promotion").AddComponent<QuorvelTechInterstitialAPI>();
         if (listAddress is not null) api.apiGetDataURL = listAddress;
         return api;
     }

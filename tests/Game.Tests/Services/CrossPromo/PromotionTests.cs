@@ -60,7 +60,7 @@ public sealed class PromotionTests : IDisposable
         });
         t.Host.scenes.Register("Start", () =>
         {
-            var api = QuorvelTechInterstitialAPI.AddTo(new GameObject("Boot"), ListUrl);
+            var api = QuorvelTechInterstitialAPI.Create(ListUrl);
             api.allowLoopbackHttp = widen;
         });
         t.Host.scenes.Register("Hub", () =>
