@@ -52,7 +52,7 @@ public static class CoreAssets
         {
             foreach (var key in SavedKeys) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
         });
-        assets.Define<ActionManager>("ActionManager", a => a.gameData = assets.Get<DictionaryVariable>(GameData));
+        assets.Define<ActionManager>("ActionManager", a => a.dataAsset = assets.Get<DictionaryVariable>(GameData));
     }
 
     /// <summary>The game-data keys this subsystem adds, in the order the save lists them.</summary>
