@@ -275,7 +275,7 @@ public sealed class RaylibBackend : IBackend
     {
         fixed (byte* data = image.Rgba)
         {
-            var img = new Image
+            var img = new Raylib_cs.Image
             {
                 Data = data,
                 Width = image.Width,

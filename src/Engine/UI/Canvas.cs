@@ -94,7 +94,7 @@ public sealed class Canvas : UIBehaviour
     }
 }
 
-public enum ScaleMode
+public enum CanvasScaleMode
 {
     ConstantPixelSize,
     ScaleWithScreenSize,
@@ -103,7 +103,7 @@ public enum ScaleMode
 /// <summary>Scales a screen-space canvas from a reference resolution, matching width, height or a mix of both.</summary>
 public sealed class CanvasScaler : UIBehaviour
 {
-    public ScaleMode uiScaleMode = ScaleMode.ScaleWithScreenSize;
+    public CanvasScaleMode uiScaleMode = CanvasScaleMode.ScaleWithScreenSize;
     public Vector2 referenceResolution = new(1080f, 1920f);
 
     /// <summary>0 matches the width, 1 the height, between them a logarithmic mix.</summary>
@@ -113,7 +113,7 @@ public sealed class CanvasScaler : UIBehaviour
 
     public float ComputeScale(int width, int height)
     {
-        if (uiScaleMode == ScaleMode.ConstantPixelSize) return scaleFactor;
+        if (uiScaleMode == CanvasScaleMode.ConstantPixelSize) return scaleFactor;
         float w = MathF.Log2(width / referenceResolution.X);
         float h = MathF.Log2(height / referenceResolution.Y);
         return MathF.Pow(2f, w + (h - w) * Mathf.Clamp01(matchWidthOrHeight));

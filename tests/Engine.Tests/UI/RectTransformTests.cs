@@ -10,7 +10,7 @@ public class RectTransformTests
         using var t = UiFixture.Start(() =>
         {
             var c = UiFixture.Canvas();
-            c.gameObject.GetComponent<CanvasScaler>()!.uiScaleMode = ScaleMode.ConstantPixelSize;
+            c.gameObject.GetComponent<CanvasScaler>()!.uiScaleMode = CanvasScaleMode.ConstantPixelSize;
             var b = UiFixture.Button("Close", c, Vector2.Zero, new Vector2(120, 120), () => clicks++);
             button = b.rectTransform;
             button.Set(Vector2.One, Vector2.One, Vector2.One, new Vector2(-20, -20), new Vector2(120, 120));
