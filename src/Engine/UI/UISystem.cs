@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>
 /// Runs the UI for one host: sends the pointer to the topmost UI element (canvas order, then hierarchy order with later
 /// siblings on top), or else to a world object found by <see cref="WorldRaycast"/>, before the behaviours' Update;
-/// settles layout after LateUpdate; draws every canvas in order.
+/// settles layout after LateUpdate; draws every canvas in order (through <see cref="UIRenderSystem"/>).
 /// </summary>
 [AutoSystem(20)]
 public sealed class UISystem : EngineSystem
@@ -79,6 +79,7 @@ public sealed class UISystem : EngineSystem
     {
         if (Selected is not null && (Selected._destroyed || !Selected.activeInHierarchy)) SetSelected(null);
         SortCanvases();
+        if (AdOverlay.IsShowing) return; // a full-screen ad takes the pointer
         ProcessPointer();
     }
 
@@ -100,7 +101,8 @@ public sealed class UISystem : EngineSystem
         }
     }
 
-    protected internal override void Render(DrawList list)
+    /// <summary>Draws every canvas; called by <see cref="UIRenderSystem"/> so the UI lands over the world's sprites.</summary>
+    internal void DrawCanvases(DrawList list)
     {
         for (int i = 0; i < _sorted.Count; i++)
         {

@@ -16,6 +16,7 @@ public static class GameContent
             Shell.FirstRunMarker.AddTo(new GameObject("First Run Marker"));
         });
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
     }
 }

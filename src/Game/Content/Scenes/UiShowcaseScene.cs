@@ -410,10 +410,10 @@ public static class UiShowcaseScene
     private static void MakeSprites()
     {
         if (s_rounded is not null) return;
-        s_rounded = Sprite.Create("PanelBackground", RoundedRect(96, 40), border: new Vector4(40, 40, 40, 40));
-        s_roundedSmall = Sprite.Create("ButtonRect", RoundedRect(64, 24), border: new Vector4(24, 24, 24, 24));
-        s_circle = Sprite.Create("Circle", RoundedRect(128, 64));
-        s_check = Sprite.Create("Checkmark", Check(64));
+        s_rounded = Sprite.Create("ShowcaseRounded", RoundedRect(96, 40), border: new Vector4(40, 40, 40, 40));
+        s_roundedSmall = Sprite.Create("ShowcaseRoundedSmall", RoundedRect(64, 24), border: new Vector4(24, 24, 24, 24));
+        s_circle = Sprite.Create("ShowcaseCircle", RoundedRect(128, 64));
+        s_check = Sprite.Create("ShowcaseCheck", Check(64));
         s_pattern = TextureStore.Add(Pattern(128));
     }
 
