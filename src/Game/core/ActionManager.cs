@@ -41,6 +41,8 @@ public sealed class ActionManager : PersistentAsset
     // Compact texts of previousState, so a save compares strings instead of re-serialising the snapshot.
     private readonly Dictionary<string, string> _previousText = new(StringComparer.Ordinal);
 
+    private string? _keptAside;
+
     public override void Awake() => LoadData(null);
 
     public override void Activate()
@@ -198,8 +200,10 @@ public sealed class ActionManager : PersistentAsset
             SaveJSONFileGameData();
             return;
         }
-        if (skipped > 0)
+        // The same save is applied several times at start-up; one copy of it is enough.
+        if (skipped > 0 && !string.Equals(saved, _keptAside, StringComparison.Ordinal))
         {
+            _keptAside = saved;
             var aside = KeepAside(saved);
             Debug.LogWarning($"{skipped} entries of the saved game could not be applied; the save as it was is kept as {aside}.");
         }
