@@ -168,11 +168,16 @@ public class LocalisationTests
     {
         using var t = GameTestHost.Create(h => h.scenes.Register("Setup", () =>
         {
+            new GameObject("EventSystem").AddComponent<EventSystem>();
             var canvas = new GameObject("Canvas");
             canvas.AddComponent<RectTransform>();
             canvas.AddComponent<Canvas>();
+            canvas.AddComponent<GraphicRaycaster>();
             var go = new GameObject("Language");
-            go.AddComponent<RectTransform>().SetParent(canvas.transform, false);
+            var rect = go.AddComponent<RectTransform>();
+            rect.SetParent(canvas.transform, false);
+            rect.sizeDelta = new Vector2(600f, 110f);
+            go.AddComponent<Image>();
             go.AddComponent<Dropdown>();
             go.AddComponent<LanguageDropdown>().localizationManager = h.assets.Get<LocalizationManager>(LocalizationAssets.Manager);
         }));
@@ -186,6 +191,13 @@ public class LocalisationTests
         var loc = t.Get<LocalizationManager>(LocalizationAssets.Manager);
         Assert.Equal("Türkçe", loc.currentLanguage!.visibleName);
         Assert.Equal("Ayarlar", t.Run(() => t.Get<LocalizedString>(LocalizationAssets.TextAsset("Settings")).Value));
+
+        // Opening the list puts it on the language list's sorting layer, 500 high, as wide as the dropdown.
+        t.Tap(new Vector2(540f, 960f));
+        var list = t.Run(() => GameObject.Find("Dropdown List"));
+        Assert.NotNull(list);
+        Assert.Equal("Kedi", list.GetComponent<Canvas>()!.sortingLayerName);
+        Assert.Equal(new Vector2(600f, 500f), ((RectTransform)list.transform).sizeDelta);
     }
 
     [Fact]
