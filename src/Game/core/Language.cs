@@ -21,6 +21,10 @@ public class Language : PersistentAsset
     /// <summary>The name shown in the language list and stored in the manager's file.</summary>
     public string visibleName = "";
 
+    // Entries read from translation files, kept so a write never drops a text that is not registered right now (at
+    // the end of the run the texts leave the manager before their languages write their files).
+    private readonly JsonObject _read = new();
+
     public override void Activate()
     {
         ApplyShippedTranslations();
@@ -43,6 +47,8 @@ public class Language : PersistentAsset
             if (!string.IsNullOrEmpty(text.description)) entry["description"] = text.description;
             file[text.id] = entry;
         }
+        foreach (var (id, entry) in _read)
+            if (!file.ContainsKey(id)) file[id] = entry?.DeepClone();
         return file;
     }
 
@@ -51,6 +57,7 @@ public class Language : PersistentAsset
         var manager = localizationManager;
         if (manager is null) return;
         if (input is not JsonObject file) throw new FormatException($"a translation file must be a JSON object, not a {JsonValues.KindOf(input)}");
+        foreach (var (id, entry) in file) _read[id] = entry?.DeepClone();
         foreach (var text in manager.strings)
         {
             if (text == null) continue;

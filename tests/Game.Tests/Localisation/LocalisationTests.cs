@@ -128,6 +128,30 @@ public class LocalisationTests
     }
 
     [Fact]
+    public void The_translation_files_written_at_the_end_of_a_run_keep_every_text()
+    {
+        var t = SplashHost.Start(culture: "tr-TR");
+        t.RunToHub();
+        t = t.Restart("Splash");
+        try
+        {
+            foreach (var language in new[] { "English", "Turkish" })
+            {
+                var path = Path.Combine(t.Host.paths.PersistentData, language + ".json");
+                var file = (JsonObject)JsonNode.Parse(File.ReadAllText(path))!;
+                Assert.Equal(LocalizationAssets.Texts.Select(r => r.Id).Order(), file.Select(m => m.Key).Order());
+            }
+            t.Step();
+            Assert.Equal("Tamam", t.Run(() => Text(t, "Ok").Value));
+            Assert.Equal(0, t.CountLog(LogLevel.Info, "No translation for this string found"));
+        }
+        finally
+        {
+            t.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_save_in_another_language_writes_the_default_language_and_always_switches_back()
     {
         using var t = GameTestHost.Create(h =>
