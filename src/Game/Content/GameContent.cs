@@ -11,6 +11,7 @@ public static class GameContent
         Content.ArtKit.Install(host);
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        Content.RoomArtScenes.Register(host);
     }
 }
 

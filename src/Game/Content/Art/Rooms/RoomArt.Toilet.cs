@@ -1,0 +1,6 @@
+namespace Game.Content;
+
+public static partial class RoomArt
+{
+    private static RoomLayout DeclareToilet() => new RoomBuilder("Toilet", "RoomToilet").Build();
+}
