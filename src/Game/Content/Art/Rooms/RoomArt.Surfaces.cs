@@ -287,7 +287,7 @@ public static partial class RoomArt
             var cc = C(curtain);
             foreach (float side in (float[])[-1f, 1f])
             {
-                float ex = side < 0 ? 0 : w, ix = side < 0 ? 92 : w - 92;
+                float ex = side < 0 ? 0 : w, ix = side < 0 ? w * 0.2f : w * 0.8f;
                 var path = new VectorPath().MoveTo(ex, 16).LineTo(ix + side * -4, 16).CubicTo(ix, h * 0.35f, ix + side * -60, h * 0.55f, ix + side * -30, h - 40)
                     .QuadTo(ex + side * -40, h - 20, ex, h - 30).Close();
                 Outlined(d, path, Horizontal(ex, ix, Dark(cc, 0.12f), Light(cc, 0.2f)), 7);

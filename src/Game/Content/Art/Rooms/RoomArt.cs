@@ -163,6 +163,10 @@ public static partial class RoomArt
         public void Floor(string name, int styles, Action<VectorDrawing, int> draw) =>
             Kind(name, styles, 540, 400, new Vector2(0.5f, 1f), new Vector2(0f, FloorLine), OrderFloor, draw, WallPixelsPerUnit);
 
+        /// <summary>A floor that is part of the room, not a piece kind: one sprite named as the prop.</summary>
+        public void FixedFloor(string name, Action<VectorDrawing, int> draw) =>
+            Prop(name, [name], 540, 400, new Vector2(0.5f, 1f), new Vector2(0f, FloorLine), OrderFloor, draw, ppu: WallPixelsPerUnit);
+
         public RoomLayout Build() => new(room, scene, "RoomArt" + room, _kinds.ToArray(), _pieces.ToArray(), Cat);
     }
 
@@ -175,6 +179,8 @@ public static partial class RoomArt
     private static readonly Vector2 s_top = new(0.5f, 1f);
 
     private static Color C(uint rgb) => Color.Hex(rgb);
+
+    private static Color C(int rgb) => Color.Hex((uint)rgb);
 
     private static Color Light(Color c, float t) => Color.Lerp(c, Color.White, t);
 
