@@ -39,8 +39,8 @@ public static partial class RoomArt
         r.Prop("DusBasligi", ["DusBasligi"], 220, 220, s_center, new Vector2(-3.3f, 1.4f), OrderTool, (d, _) => DrawShowerHead(d));
         r.Prop("SabunGolge", ["SabunGolge"], 140, 50, s_center, new Vector2(1.9f, -4.35f), OrderProp, (d, _) => GroundShadow(d, new Vector2(70, 25), 60, 12));
         r.Prop("Sabun", ["Sabun"], 140, 100, s_center, new Vector2(1.9f, -4.1f), OrderTool, (d, _) => DrawSoap(d));
-        r.Prop("Havlu", ["Havlu"], 180, 110, s_bottom, new Vector2(3.4f, -0.35f), OrderTool, (d, _) => DrawFoldedTowel(d));
-        r.Prop("Tarak", ["BanyoFircaDuz", "BanyoFircaTers"], 200, 200, s_center, new Vector2(4.75f, 0.05f), OrderTool, (d, s) => DrawComb(d, s == 1));
+        r.Prop("Havlu", ["Havlu"], 180, 110, s_bottom, new Vector2(3.25f, -0.35f), OrderTool, (d, _) => DrawFoldedTowel(d));
+        r.Prop("Tarak", ["BanyoFircaDuz", "BanyoFircaTers"], 200, 200, s_center, new Vector2(4.5f, 0.05f), OrderTool, (d, s) => DrawComb(d, s == 1));
         r.Prop("BathMirror", ["BathMirror"], 300, 360, s_center, new Vector2(-0.5f, 4.4f), OrderOnWall, (d, _) => DrawMirror(d));
         return r.Build();
     }

@@ -25,7 +25,7 @@ public static partial class RoomArt
         r.Wall("RoomBedWall", 4, (d, s) => DrawWall(d, s_bedWalls[s]));
         r.Floor("RoomBedFloor", 4, (d, s) => DrawFloor(d, s_bedFloors[s]));
         r.Kind("RoomBedWallDecoration", 4, 340, 320, s_center, new Vector2(0.6f, 4.6f), OrderOnWall, DrawWallDecoration);
-        r.Kind("RoomBedShelf", 4, 340, 220, s_center, new Vector2(-3.0f, 1.6f), OrderOnWall, DrawShelf);
+        r.Kind("RoomBedShelf", 4, 340, 220, s_center, new Vector2(-3.0f, 3.2f), OrderOnWall, DrawShelf);
         r.Kind("RoomBedCommode", 4, 280, 290, s_bottom, new Vector2(3.75f, -3.3f), OrderFurniture, DrawCommode);
         r.Kind("RoomBedBed", 4, 600, 320, s_bottom, new Vector2(-0.6f, -8.1f), OrderBack, DrawCatBed);
         r.Prop("BedLamp", ["BedLampOn", "BedLampOff"], 220, 300, s_bottom, new Vector2(3.75f, -0.55f), OrderOnFurniture, (d, s) => DrawLamp(d, s == 0));
@@ -241,7 +241,15 @@ public static partial class RoomArt
                     }
                     Heart(d, mid + new Vector2(0, ry * 0.82f), 30, Color.White.WithAlpha(0.8f));
                 }
-                else Grid(new Rect(mid.X - rx, mid.Y + ry * 0.4f, rx * 2, ry * 0.5f), 60, 30, (p, odd) => Star(d, p, odd ? 6 : 9, Color.White.WithAlpha(0.7f)));
+                else
+                {
+                    // Stars on the donut's front.
+                    for (int i = 0; i < 9; i++)
+                    {
+                        float a = MathF.PI * (0.12f + i * 0.76f / 8f);
+                        Star(d, mid + new Vector2(MathF.Cos(a) * rx * 0.86f, MathF.Sin(a) * ry * 0.8f), i % 2 == 0 ? 10 : 7, Color.White.WithAlpha(0.8f));
+                    }
+                }
                 Gloss(d, mid + new Vector2(-rx * 0.4f, -ry * 0.7f), rx * 0.3f, ry * 0.14f, 0.5f);
                 break;
             }

@@ -138,7 +138,7 @@ public static partial class RoomArt
     {
         Color a = C(look.A), b = C(look.B);
         var full = new Rect(0, 0, FloorW, FloorH);
-        d.Rectangle(full, Vertical(0, FloorH, Dark(a, 0.12f), Light(a, 0.06f)));
+        d.Rectangle(full, Vertical(0, FloorH, Dark(a, 0.06f), Light(a, 0.06f)));
         const float Top = 22f;
         var vp = new Vector2(FloorW * 0.5f, -700f);
         float X(float xAtBottom, float y) => vp.X + (xAtBottom - vp.X) * (y - vp.Y) / (FloorH - vp.Y);
@@ -209,7 +209,7 @@ public static partial class RoomArt
                 break;
         }
         // The far end of the floor sits in the wall's shade; the front catches the light.
-        d.Rectangle(full, Vertical(Top, FloorH, new Color(0.2f, 0.1f, 0.25f, 0.22f), new Color(1f, 1f, 1f, 0.06f)));
+        d.Rectangle(full, Vertical(Top, FloorH, new Color(0.2f, 0.1f, 0.25f, 0.14f), new Color(1f, 1f, 1f, 0.08f)));
         var sk = C(look.Skirting);
         d.Rectangle(new Rect(0, Top - 2, FloorW, 12), Solid(new Color(0.2f, 0.1f, 0.25f, 0.3f)).Blurred(4f));
         d.Rectangle(new Rect(0, 0, FloorW, Top), Vertical(0, Top, Light(sk, 0.2f), Dark(sk, 0.12f)));

@@ -28,7 +28,7 @@ public static partial class RoomArt
         r.Kind("RoomToiletBox", 4, 560, 280, s_bottom, new Vector2(0f, -7.4f), OrderFront, (d, s) => DrawLitterBox(d, s, back: false));
         r.Prop("ToiletLitter", ["ToiletLitterClean", "ToiletLitterDirty"], 560, 280, s_bottom, new Vector2(0f, -7.4f), OrderInside, (d, s) => DrawLitter(d, s == 1));
         r.Prop("ToiletScoop", ["ToiletScoop"], 180, 220, s_center, new Vector2(3.7f, -6.6f), OrderTool, (d, _) => DrawScoop(d));
-        r.Prop("ToiletPlant", ["ToiletPlant"], 220, 340, s_bottom, new Vector2(-3.9f, -3.4f), OrderFurniture, (d, _) => DrawPlant(d));
+        r.Prop("ToiletPlant", ["ToiletPlant"], 300, 340, s_bottom, new Vector2(-3.8f, -3.4f), OrderFurniture, (d, _) => DrawPlant(d));
         r.Prop("ToiletPicture", ["ToiletPicture"], 300, 260, s_center, new Vector2(0.6f, 3.9f), OrderOnWall, (d, _) => DrawCatPicture(d));
         return r.Build();
     }
@@ -131,9 +131,10 @@ public static partial class RoomArt
             d.Line(baseP, new Vector2(baseP.X, baseP.Y - len * 0.85f), VectorPaint.Stroke(Dark(leaf, 0.25f), 3));
             d.Restore();
         }
-        var pot = new VectorPath().MoveTo(40, h - 130).LineTo(w - 40, h - 130).LineTo(w - 60, h - 10).LineTo(60, h - 10).Close();
+        float cx = w * 0.5f;
+        var pot = new VectorPath().MoveTo(cx - 74, h - 130).LineTo(cx + 74, h - 130).LineTo(cx + 56, h - 10).LineTo(cx - 56, h - 10).Close();
         Outlined(d, pot, Vertical(h - 130, h, C(0xFFB3CB), C(0xF08AAE)), 8);
-        Box(d, new Rect(30, h - 140, w - 60, 30), 10, C(0xFFC2D6), 7, shadow: false);
+        Box(d, new Rect(cx - 84, h - 140, 168, 30), 10, C(0xFFC2D6), 7, shadow: false);
         Heart(d, new Vector2(w * 0.5f, h - 60), 34, Color.White.WithAlpha(0.85f));
     }
 
@@ -141,6 +142,9 @@ public static partial class RoomArt
     {
         float w = d.Width, h = d.Height;
         var frame = new Rect(14, 14, w - 28, h - 36);
+        d.Line(new Vector2(w * 0.5f - 50, 16), new Vector2(w * 0.5f, 3), VectorPaint.Stroke(s_ink, 4));
+        d.Line(new Vector2(w * 0.5f + 50, 16), new Vector2(w * 0.5f, 3), VectorPaint.Stroke(s_ink, 4));
+        d.Circle(new Vector2(w * 0.5f, 4), 4, Solid(s_ink));
         Box(d, frame, 16, C(0xC98D5E), 9);
         var inner = new Rect(40, 40, w - 80, h - 88);
         d.RoundRect(inner, 8, Vertical(inner.yMin, inner.yMax, C(0xFFF3CF), C(0xFFD9E6)));
@@ -153,7 +157,5 @@ public static partial class RoomArt
         d.Polygon([cat + new Vector2(-24, -86), cat + new Vector2(-20, -116), cat + new Vector2(-4, -98)], ink);
         d.Polygon([cat + new Vector2(24, -86), cat + new Vector2(20, -116), cat + new Vector2(4, -98)], ink);
         d.Path(new VectorPath().MoveTo(cat.X + 36, cat.Y - 10).QuadTo(cat.X + 80, cat.Y - 10, cat.X + 70, cat.Y - 60), VectorPaint.Stroke(C(0x7A5A8C), 12));
-        d.Line(new Vector2(w * 0.5f - 50, 14), new Vector2(w * 0.5f, -10), VectorPaint.Stroke(s_ink, 4));
-        d.Line(new Vector2(w * 0.5f + 50, 14), new Vector2(w * 0.5f, -10), VectorPaint.Stroke(s_ink, 4));
     }
 }
