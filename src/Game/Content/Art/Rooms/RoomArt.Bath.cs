@@ -201,10 +201,15 @@ public static partial class RoomArt
         // The round door with water and a sock going round.
         var door = new Vector2(w * 0.5f, body.yMin + 62 + (body.height - 62) * 0.5f);
         float r = 82;
-        d.Circle(door, r + 14, Solid(s_ink).WithShadow(new Vector2(0, 4), 3f, s_shadow));
-        d.Circle(door, r + 8, Vertical(door.Y - r, door.Y + r, C(0xF0F0F4), C(0xB5BFD0)));
-        d.Circle(door, r - 6, Solid(s_ink));
-        var glass = new VectorPath().AddCircle(door, r - 10);
+        // Round doors, except a square-cornered one on the modern machine; a gold rim on the pink one.
+        VectorPath DoorShape(float rad) => s == 2
+            ? new VectorPath().AddRoundRect(new Rect(door.X - rad, door.Y - rad, rad * 2, rad * 2), rad * 0.45f)
+            : new VectorPath().AddCircle(door, rad);
+        var rimColor = s == 1 ? Vertical(door.Y - r, door.Y + r, C(0xFFE08A), C(0xE0A03A)) : Vertical(door.Y - r, door.Y + r, C(0xF0F0F4), C(0xB5BFD0));
+        d.Path(DoorShape(r + 14), Solid(s_ink).WithShadow(new Vector2(0, 4), 3f, s_shadow));
+        d.Path(DoorShape(r + 8), rimColor);
+        d.Path(DoorShape(r - 6), Solid(s_ink));
+        var glass = DoorShape(r - 10);
         d.Path(glass, Vertical(door.Y - r, door.Y + r, C(0xD4F0FF), C(0x8CC8F2)));
         d.Save().Clip(glass);
         var water = new VectorPath().MoveTo(door.X - r, door.Y + 4).QuadTo(door.X - r * 0.5f, door.Y - 14, door.X, door.Y + 4).QuadTo(door.X + r * 0.5f, door.Y + 22, door.X + r, door.Y + 4)
@@ -217,6 +222,7 @@ public static partial class RoomArt
         d.Ellipse(door + new Vector2(-26, -34), 26, 12, Solid(Color.White.WithAlpha(0.6f)));
         d.Restore();
         if (s == 3) Star(d, new Vector2(body.xMax - 30, body.yMax - 28), 14, C(0xFF8FB8));
+        if (s == 1) Heart(d, new Vector2(body.xMin + 30, body.yMax - 28), 24, C(0xFFFFFF));
     }
 
     private static void DrawBathMat(VectorDrawing d, int s)

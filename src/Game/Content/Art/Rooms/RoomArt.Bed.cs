@@ -123,7 +123,7 @@ public static partial class RoomArt
                 .AddRoundRect(new Rect(50, top + 6, 240, 44), 22);
             d.Path(cloud, VectorPaint.Stroke(s_ink, 16).WithShadow(new Vector2(0, 5), 4f, s_shadow));
             d.Path(cloud, Vertical(top - 50, top + 50, C(0xFFFFFF), C(0xDDE4F8)));
-            top -= 40;
+            top -= 30;
         }
         else
         {
@@ -137,8 +137,9 @@ public static partial class RoomArt
             for (int i = 0; i < 4; i++)
             {
                 float bh = 90 + (i * 23) % 30;
-                Box(d, new Rect(40 + i * 30, top - bh, 28, bh), 5, C(books[(i + s) % 4]), 5, shadow: false);
-                d.Rectangle(new Rect(44 + i * 30, top - bh + 16, 20, 5), Solid(Color.White.WithAlpha(0.7f)));
+                float bx = (s == 1 ? 90 : 40) + i * 30;
+                Box(d, new Rect(bx, top - bh, 28, bh), 5, C(books[(i + s) % 4]), 5, shadow: false);
+                d.Rectangle(new Rect(bx + 4, top - bh + 16, 20, 5), Solid(Color.White.WithAlpha(0.7f)));
             }
         }
         else
@@ -269,7 +270,7 @@ public static partial class RoomArt
         Outlined(d, body, VectorPaint.Radial(new Vector2(w * 0.5f - 12, h - 76), 50, C(0xFFD9E6), C(0xFF9FC4)), 7, shadow: false);
         // Shade.
         var sh = new VectorPath().MoveTo(60, 40).LineTo(w - 60, 40).LineTo(w - 24, 150).QuadTo(w * 0.5f, 164, 24, 150).Close();
-        var lit = on ? Vertical(40, 160, C(0xFFF6CC), C(0xFFD36E)) : Vertical(40, 160, Dark(shade, 0.3f), Dark(shade, 0.45f));
+        var lit = on ? Vertical(40, 160, C(0xFFF6CC), C(0xFFD36E)) : Vertical(40, 160, Color.Lerp(shade, C(0x8C7A9A), 0.45f), Color.Lerp(shade, C(0x6A5A7A), 0.6f));
         Outlined(d, sh, lit, 8);
         d.Path(new VectorPath().MoveTo(24, 150).QuadTo(w * 0.5f, 164, w - 24, 150), VectorPaint.Stroke(on ? C(0xFF9FC4) : Dark(C(0xFF9FC4), 0.4f), 8));
         if (on) d.Ellipse(new Vector2(w * 0.5f, 156), 60, 8, Solid(C(0xFFFBE0)));

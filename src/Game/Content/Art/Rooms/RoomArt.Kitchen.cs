@@ -214,7 +214,9 @@ public static partial class RoomArt
     private static void DrawFoodBowl(VectorDrawing d, int s, bool back)
     {
         var c = C(s switch { 0 => 0xFF8FB8, 1 => 0x7FB6F0, 2 => 0xFFC94B, _ => 0x9FDCC8 });
-        DrawPetBowl(d, c, null, s, frontOnly: !back, backOnly: back);
+        // The bowl's own picture is the whole empty bowl (also its picture in the store); the front part is drawn
+        // again over the portions, pixel for pixel, so the kibble sits inside.
+        DrawPetBowl(d, c, null, s, frontOnly: !back);
     }
 
     /// <summary>One layer of kibble in the bowl: 0 the bottom, 1 the middle, 2 the heaped top.</summary>

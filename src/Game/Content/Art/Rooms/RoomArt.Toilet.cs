@@ -50,7 +50,10 @@ public static partial class RoomArt
         // The near wall, high enough to hide the cat's paws.
         var near = new VectorPath().MoveTo(14, frontY);
         if (s == 3)
-            for (float x = 14; x < w - 14; x += 66) near.QuadTo(x + 33, frontY - 26, x + 66, frontY);
+        {
+            float step = (w - 28) / 8f;
+            for (int i = 0; i < 8; i++) near.QuadTo(14 + (i + 0.5f) * step, frontY - 26, 14 + (i + 1) * step, frontY);
+        }
         else near.QuadTo(w * 0.5f, frontY + (s == 2 ? 0 : 14), w - 14, frontY);
         near.LineTo(w - 34, h - 12).QuadTo(w * 0.5f, h - 2, 34, h - 12).Close();
         Outlined(d, near, Vertical(frontY, h, Light(c, 0.2f), Dark(c, 0.08f)), 9);
