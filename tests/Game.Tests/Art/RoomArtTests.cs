@@ -20,6 +20,7 @@ public class RoomArtTests
             Assert.True(styles.Count >= 3, $"{kind} has {styles.Count} styles");
             for (int i = 0; i < styles.Count; i++) Assert.Equal(kind + i, styles[i]);
             Assert.Single(RoomArt.Rooms, r => Array.IndexOf(r.Kinds, kind) >= 0 && r.Find(kind) is not null);
+            Assert.Contains(kind, RoomArt.RoomOf(kind)!.Kinds);
         }
         // Each room lists its kinds in kind order.
         var order = RoomArt.Rooms.SelectMany(r => r.Kinds).ToArray();
@@ -53,7 +54,7 @@ public class RoomArtTests
     {
         var s = Kit().Find(RoomArt.Style(kind, 0))!;
         Assert.Equal(10.8f, s.size.X, 3);
-        var piece = RoomArt.Rooms.Select(r => r.Find(kind)).Single(p => p is not null)!;
+        var piece = RoomArt.RoomOf(kind)!.Find(kind)!;
         float top = piece.Position.Y + (1f - s.pivot.Y) * s.size.Y, bottom = piece.Position.Y - s.pivot.Y * s.size.Y;
         if (kind.EndsWith("Wall", StringComparison.Ordinal)) Assert.True(top >= 9.6f && bottom <= RoomArt.FloorLine, kind);
         else Assert.True(top >= RoomArt.FloorLine && bottom <= -9.6f, kind);

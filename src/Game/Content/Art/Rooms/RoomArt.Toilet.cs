@@ -29,7 +29,9 @@ public static partial class RoomArt
         r.Prop("ToiletLitter", ["ToiletLitterClean", "ToiletLitterDirty"], 560, 280, s_bottom, new Vector2(0f, -7.4f), OrderInside, (d, s) => DrawLitter(d, s == 1));
         r.Prop("ToiletScoop", ["ToiletScoop"], 180, 220, s_center, new Vector2(3.7f, -6.6f), OrderTool, (d, _) => DrawScoop(d));
         r.Prop("ToiletPlant", ["ToiletPlant"], 300, 340, s_bottom, new Vector2(-3.8f, -3.4f), OrderFurniture, (d, _) => DrawPlant(d));
-        r.Prop("ToiletPicture", ["ToiletPicture"], 300, 260, s_center, new Vector2(0.6f, 3.9f), OrderOnWall, (d, _) => DrawCatPicture(d));
+        r.Prop("ToiletPicture", ["ToiletPicture"], 300, 260, s_center, new Vector2(1.6f, 3.9f), OrderOnWall, (d, _) => DrawCatPicture(d));
+        r.Prop("ToiletWindow", ["ToiletWindow"], 260, 300, s_center, new Vector2(-2.4f, 4.6f), OrderOnWall,
+            (d, _) => DrawWindow(d, 2, 0xFFFFFF, 0, night: false, flowers: false));
         return r.Build();
     }
 

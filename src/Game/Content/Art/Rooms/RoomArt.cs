@@ -95,6 +95,13 @@ public static partial class RoomArt
     /// <summary>A room by its short name: "Game", "Kitchen", "Bath", "Toilet", "Bed".</summary>
     public static RoomLayout Room(string room) => s_rooms[room];
 
+    /// <summary>The room that holds a kind, side picture or prop, or null.</summary>
+    public static RoomLayout? RoomOf(string name)
+    {
+        foreach (var r in Rooms) if (r.Find(name) is not null) return r;
+        return null;
+    }
+
     /// <summary>Every sprite the room art defines, in definition order.</summary>
     public static IEnumerable<SpriteDefinition> Definitions => s_definitions;
 
