@@ -18,6 +18,7 @@ public static class GameContent
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
+        Content.RoomArtScenes.Register(host);
     }
 }
 
