@@ -8,9 +8,11 @@ public static class GameContent
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
     }
 }
 
