@@ -4,8 +4,8 @@ namespace Game.Content;
 // on, so the same sprite works on the cat and, centred, as a shop picture.
 public static partial class CatArt
 {
-    private static readonly Rect s_hatRegion = new(150, -46, 212, 166);
-    private static readonly Rect s_glassesRegion = new(132, 156, 248, 116);
+    private static readonly Rect s_hatRegion = new(144, -52, 224, 184);
+    private static readonly Rect s_glassesRegion = new(120, 150, 272, 124);
     private static readonly Rect s_collarRegion = new(150, 296, 212, 100);
     private static readonly Color s_accessoryInk = Color.Hex(0x3B2A3A);
 

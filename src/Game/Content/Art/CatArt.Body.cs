@@ -8,10 +8,10 @@ public static partial class CatArt
     private static readonly Rect s_bodyRegion = new(100, 230, 312, 270);
     private static readonly Rect s_headRegion = new(70, 56, 372, 314);
     private static readonly Rect s_earRegion = new(92, 16, 156, 168);
-    private static readonly Rect s_tailRegion = new(296, 236, 208, 254);
+    private static readonly Rect s_tailRegion = new(280, 230, 232, 270);
     private static readonly Rect s_pawRegion = new(158, 426, 100, 64);
-    private static readonly Rect s_fluffBodyRegion = new(84, 214, 344, 292);
-    private static readonly Rect s_fluffHeadRegion = new(44, 28, 424, 346);
+    private static readonly Rect s_fluffBodyRegion = new(70, 196, 372, 336);
+    private static readonly Rect s_fluffHeadRegion = new(36, 20, 440, 380);
 
     private static VectorPath BodyPath() => new VectorPath().AddEllipse(new Vector2(256, 372), 124, 106);
 
@@ -41,8 +41,8 @@ public static partial class CatArt
         Part(kit, PartSprite(p.Name, "Ear"), s_earRegion, EarPivotLeft, d => DrawEar(d, p));
         Part(kit, PartSprite(p.Name, "Tail"), s_tailRegion, TailPivot, d => DrawTail(d, p));
         Part(kit, PartSprite(p.Name, "Paw"), s_pawRegion, PawLeft, d => DrawPaw(d, p));
-        Part(kit, PartSprite(p.Name, "FluffBody"), s_fluffBodyRegion, BodyPivot, d => DrawTufts(d, p, new Vector2(256, 372), 124, 106, 17, 26f));
-        Part(kit, PartSprite(p.Name, "FluffHead"), s_fluffHeadRegion, HeadPivot, d => DrawTufts(d, p, new Vector2(256, 212), 162, 126, 22, 28f));
+        Part(kit, PartSprite(p.Name, "FluffBody"), s_fluffBodyRegion, BodyPivot, d => DrawTufts(d, p, new Vector2(256, 372), 124, 106, 13, 30f));
+        Part(kit, PartSprite(p.Name, "FluffHead"), s_fluffHeadRegion, HeadPivot, d => DrawTufts(d, p, new Vector2(256, 212), 162, 126, 16, 32f));
     }
 
     private static void DrawBody(VectorDrawing d, CatPalette p)
@@ -143,13 +143,15 @@ public static partial class CatArt
             // A pointed tuft: a teardrop whose tip points away from the centre.
             var dir = Vector2.Normalize(at - c);
             var side = new Vector2(-dir.Y, dir.X);
-            var tip = at + dir * (r * 1.25f);
+            // Tips curl a little to one side, alternating, like fur that dried standing up.
+            float curl = (i % 2 == 0 ? 0.45f : -0.35f) * r;
+            var tip = at + dir * (r * 1.5f) + side * curl;
             parts.Add(new VectorPath().MoveTo(at - side * r)
-                .QuadTo(at - side * r + dir * r * 0.9f, tip)
-                .QuadTo(at + side * r + dir * r * 0.9f, at + side * r).Close());
+                .CubicTo(at - side * r * 1.1f + dir * r * 0.9f, tip - side * r * 0.3f, tip)
+                .CubicTo(tip + side * r * 0.2f, at + side * r * 1.1f + dir * r * 0.7f, at + side * r).Close());
         }
         parts.Add(new VectorPath().AddEllipse(c, rx + 4, ry + 4));
-        var ink = VectorPaint.Stroke(p.Ink, 10f);
+        var ink = VectorPaint.Stroke(p.Ink, 8f);
         foreach (var t in parts) d.Path(t, ink);
         var fill = VectorPaint.Radial(c, MathF.Max(rx, ry) + r * 1.5f, Light(p.Fur, 0.25f), p.Fur, p.Shade);
         foreach (var t in parts) d.Path(t, fill);

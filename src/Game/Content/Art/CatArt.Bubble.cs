@@ -18,7 +18,7 @@ public static partial class CatArt
     {
         var ink = Color.Hex(0x4B3B47);
         var body = new VectorPath().AddRoundRect(new Rect(14, 10, 194, 150), 64);
-        var tail = VectorPath.Polygon([new(44, 140), new(30, 194), new(92, 150)]);
+        var tail = VectorPath.Polygon([new(44, 140), new(34, 184), new(92, 150)]);
         d.Path(body, VectorPaint.Stroke(ink, 14f).WithShadow(new Vector2(0, 4), 4f, s_shadow));
         d.Path(tail, VectorPaint.Stroke(ink, 14f));
         d.Path(body, VectorPaint.Solid(Color.White));

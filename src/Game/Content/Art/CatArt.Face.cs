@@ -8,7 +8,7 @@ public static partial class CatArt
     private static readonly Color s_irisDeep = Color.Hex(0x2E8F8A);
     // A pale rim under line-drawn eyes, so they still read on dark fur.
     private static readonly VectorPaint s_halo = VectorPaint.Stroke(Color.White.WithAlpha(0.4f), 17f).Blurred(1.5f);
-    private static readonly Rect s_eyeRegion = new(142, 158, 100, 112);
+    private static readonly Rect s_eyeRegion = new(132, 148, 120, 134);
     private static readonly Rect s_mouthRegion = new(200, 236, 112, 76);
 
     private static void DefineFace(SpriteKit kit)

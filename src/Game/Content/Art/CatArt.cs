@@ -58,6 +58,17 @@ public static partial class CatArt
     public static readonly string[] CollarSprites = ["CollarRed", "CollarBlue", "CollarPink", "CollarGreen"];
     public static readonly string[] NeedIcons = ["NeedIconClean", "NeedIconSleep", "NeedIconHappy", "NeedIconHungry", "NeedIconToilet"];
 
+    public static readonly string[] SharedSprites = ["CatWhisker", "CatZzz", "CatShadow", "CatSpeechBubble"];
+
+    /// <summary>Every sprite name the cat art defines.</summary>
+    public static IEnumerable<string> AllNames()
+    {
+        foreach (var p in Palettes)
+            foreach (var key in PartKeys) yield return PartSprite(p.Name, key);
+        foreach (var group in new[] { EyeSprites, MouthSprites, OverlaySprites, HatSprites, GlassesSprites, CollarSprites, NeedIcons, SharedSprites })
+            foreach (var name in group) yield return name;
+    }
+
     private static readonly object s_lock = new();
     private static readonly HashSet<SpriteKit> s_registered = new();
 
