@@ -12,6 +12,7 @@ public static class GameContent
         Content.ArtKit.Install(host);
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
     }
 }
