@@ -15,7 +15,7 @@ public sealed class Drag : Behaviour
     public event Action? onDrop;
     public event Action? onDragStart;
 
-    private Renderer? _area;
+    private Collider2D? _collider;
     private Vector3 _offset;
     private Vector3 _startPosition;
 
@@ -24,7 +24,7 @@ public sealed class Drag : Behaviour
 
     protected override void Awake()
     {
-        _area = GetComponent<Renderer>();
+        _collider = GetComponent<Collider2D>();
         _startPosition = transform.position;
     }
 
@@ -35,7 +35,7 @@ public sealed class Drag : Behaviour
         var world = cam.ScreenToWorldPoint(Input.mousePosition);
         var p = new Vector2(world.X, world.Y);
 
-        if (Input.GetMouseButtonDown(0) && Contains(p))
+        if (Input.GetMouseButtonDown(0) && _collider is not null && _collider.OverlapPoint(p))
         {
             onDragStart?.Invoke();
             dragging = true;
@@ -55,13 +55,5 @@ public sealed class Drag : Behaviour
             onDrop?.Invoke();
             if (putBackOnDrop) transform.position = _startPosition;
         }
-    }
-
-    /// <summary>Whether a world point lies on the object (its drawn picture's box).</summary>
-    private bool Contains(Vector2 p)
-    {
-        if (_area is null) return false;
-        var b = _area.bounds;
-        return p.X >= b.min.X && p.X <= b.max.X && p.Y >= b.min.Y && p.Y <= b.max.Y;
     }
 }

@@ -20,6 +20,7 @@ public class DragTests
             var go = new GameObject("Tool");
             go.transform.position = new Vector3(2, 3, 0);
             go.AddComponent<SpriteRenderer>().sprite = SpriteKit.Get("NeedIconClean"); // 1.28 units square
+            go.AddComponent<BoxCollider2D>().size = new Vector2(1.28f, 1.28f);
             drag = go.AddComponent<Drag>();
             drag.putBackOnDrop = putBack;
             drag.relativeDrag = relative;
@@ -48,6 +49,10 @@ public class DragTests
         Assert.Equal(new Vector3(2, 3, 0), drag.transform.position);
         Assert.False(drag.dragging);
         Assert.Equal(["start", "drag", "drop"], calls);
+
+        // Back at its start it can be picked up there again.
+        t.Drag(Screen(2, 3), Screen(0, 0), release: false);
+        Assert.True(drag.dragging);
     }
 
     [Fact]
@@ -59,6 +64,12 @@ public class DragTests
         var at = drag.transform.position;
         Assert.Equal(0f, at.X, 3);
         Assert.Equal(0f, at.Y, 3);
+
+        // Its collider went with it: it is picked up where it now lies, not where it started.
+        t.Drag(Screen(2, 3), Screen(1, 1));
+        Assert.Equal(0f, drag.transform.position.X, 3);
+        t.Drag(Screen(0.1f, 0.1f), Screen(-1, -1));
+        Assert.Equal(-1.1f, drag.transform.position.X, 3);
     }
 
     [Fact]

@@ -64,6 +64,7 @@ public static class CatPrefab
         var fluffBody = b.Part("BodyFluff", rig.transform, Vector3.Zero, "FluffBody", 2);
         var body = b.Part("Body", rig.transform, CatArt.Local(CatArt.BodyPivot, ground), "Body", 3);
         body.tag = "Player";
+        Trigger(body.AddComponent<BoxCollider2D>(), new Vector2(2.3f, 2f), CatArt.Local(new Vector2(256, 372), CatArt.BodyPivot));
         fluffBody.transform.SetParent(body.transform, false);
         var dirtBody = b.Sprite("BodyDirt", body.transform, Vector3.Zero, "CatDirtBody", 4);
         var wetBody = b.Sprite("BodyWet", body.transform, Vector3.Zero, "CatWetBody", 5);
@@ -72,6 +73,7 @@ public static class CatPrefab
 
         var head = b.Part("Head", rig.transform, CatArt.Local(CatArt.HeadPivot, ground), "Head", 10);
         head.tag = "Player";
+        Trigger(head.AddComponent<BoxCollider2D>(), new Vector2(3.1f, 2.4f), CatArt.Local(new Vector2(256, 212), CatArt.HeadPivot));
         var hp = CatArt.HeadPivot;
         b.Part("EarL", head.transform, CatArt.Local(CatArt.EarPivotLeft, hp), "Ear", 8);
         b.Part("EarR", head.transform, CatArt.Local(CatArt.Mirror(CatArt.EarPivotLeft), hp), "Ear", 8).GetComponent<SpriteRenderer>()!.flipX = true;
@@ -83,6 +85,10 @@ public static class CatPrefab
         b.Sprite("EyeR", head.transform, CatArt.Local(CatArt.Mirror(CatArt.EyeLeft), hp), "CatEyeOpen", 14).GetComponent<SpriteRenderer>()!.flipX = true;
         var mouth = b.Sprite("Mouth", head.transform, CatArt.Local(CatArt.MouthPivot, hp), "CatMouthClosed", 14);
         mouth.tag = "CatMouth";
+        var mouthArea = mouth.AddComponent<CircleCollider2D>();
+        mouthArea.radius = 0.4f;
+        mouthArea.offset = new Vector2(0f, -0.2f);
+        mouthArea.isTrigger = true;
         var whiskerL = b.Sprite("WhiskerL", head.transform, CatArt.Local(CatArt.WhiskerLeft, hp), "CatWhisker", 15);
         var whiskerR = b.Sprite("WhiskerR", head.transform, CatArt.Local(CatArt.Mirror(CatArt.WhiskerLeft), hp), "CatWhisker", 15);
         whiskerR.GetComponent<SpriteRenderer>()!.flipX = true;
@@ -143,6 +149,14 @@ public static class CatPrefab
         bubble.happyVariable = links.happy;
         bubble.hungryVariable = links.hungry;
         bubble.toiletVariable = links.toilet;
+    }
+
+    /// <summary>The cat's body areas are triggers: the care tools pass over them and detect them by tag.</summary>
+    private static void Trigger(BoxCollider2D box, Vector2 size, Vector3 centre)
+    {
+        box.size = size;
+        box.offset = new Vector2(centre.X, centre.Y);
+        box.isTrigger = true;
     }
 
     private static List<Sprite?> Sprites(string[] names)
