@@ -74,3 +74,24 @@ public class CatMoodTests
         Assert.Equal(sprite, f.Renderer("Rig/Head/Hat").sprite?.name);
     }
 }
+
+[Collection("Game")]
+public class CatSaveTests
+{
+    [Fact]
+    public void The_worn_accessories_are_part_of_the_saved_game()
+    {
+        using var t = GameTestHost.Create(h => CatAssets.Define(h.assets));
+        var manager = t.Asset<ActionManager>("ActionManager");
+        t.Run(() =>
+        {
+            t.Host.assets.Get<IntVariable>(CatAssets.HatIndex).Value = 3;
+            t.Host.assets.Get<IntVariable>(CatAssets.CollarIndex).Value = 2;
+            manager.SaveAction("SelectItem");
+        });
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey)))!;
+        Assert.Equal(3, (int)saved["hatIndex"]!);
+        Assert.Equal(2, (int)saved["collarIndex"]!);
+        Assert.Equal(0, (int)saved["glassesIndex"]!);
+    }
+}
