@@ -41,7 +41,7 @@ public static partial class CatArt
         Part(kit, PartSprite(p.Name, "Ear"), s_earRegion, EarPivotLeft, d => DrawEar(d, p));
         Part(kit, PartSprite(p.Name, "Tail"), s_tailRegion, TailPivot, d => DrawTail(d, p));
         Part(kit, PartSprite(p.Name, "Paw"), s_pawRegion, PawLeft, d => DrawPaw(d, p));
-        Part(kit, PartSprite(p.Name, "FluffBody"), s_fluffBodyRegion, BodyPivot, d => DrawTufts(d, p, new Vector2(256, 372), 124, 106, 13, 30f));
+        Part(kit, PartSprite(p.Name, "FluffBody"), s_fluffBodyRegion, BodyPivot, d => DrawTufts(d, p, new Vector2(256, 372), 124, 106, 13, 30f, sitting: true));
         Part(kit, PartSprite(p.Name, "FluffHead"), s_fluffHeadRegion, HeadPivot, d => DrawTufts(d, p, new Vector2(256, 212), 162, 126, 16, 32f));
     }
 
@@ -133,12 +133,14 @@ public static partial class CatArt
     }
 
     /// <summary>Puffed fur: a ring of outlined tufts just outside an ellipse, drawn behind the part it surrounds.</summary>
-    private static void DrawTufts(VectorDrawing d, CatPalette p, Vector2 c, float rx, float ry, int count, float r)
+    private static void DrawTufts(VectorDrawing d, CatPalette p, Vector2 c, float rx, float ry, int count, float r, bool sitting = false)
     {
         var parts = new List<VectorPath>();
         for (int i = 0; i < count; i++)
         {
             float a = MathF.Tau * i / count + 0.15f;
+            // A sitting body has no fur puffing out under it, onto the floor.
+            if (sitting && MathF.Sin(a) > 0.7f) continue;
             var at = c + new Vector2(MathF.Cos(a) * (rx + 4), MathF.Sin(a) * (ry + 4));
             // A pointed tuft: a teardrop whose tip points away from the centre.
             var dir = Vector2.Normalize(at - c);
@@ -151,9 +153,19 @@ public static partial class CatArt
                 .CubicTo(tip + side * r * 0.2f, at + side * r * 1.1f + dir * r * 0.7f, at + side * r).Close());
         }
         parts.Add(new VectorPath().AddEllipse(c, rx + 4, ry + 4));
-        var ink = VectorPaint.Stroke(p.Ink, 8f);
+        var ink = VectorPaint.Stroke(p.Ink.WithAlpha(0.75f), 7f);
         foreach (var t in parts) d.Path(t, ink);
         var fill = VectorPaint.Radial(c, MathF.Max(rx, ry) + r * 1.5f, Light(p.Fur, 0.25f), p.Fur, p.Shade);
         foreach (var t in parts) d.Path(t, fill);
+        // A few strands inside each tuft give it a furry grain.
+        var strand = VectorPaint.Stroke(p.Shade.WithAlpha(0.8f), 3f);
+        for (int i = 0; i < count; i++)
+        {
+            float a = MathF.Tau * i / count + 0.15f;
+            if (sitting && MathF.Sin(a) > 0.7f) continue;
+            var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            var from = c + new Vector2(dir.X * (rx + 4), dir.Y * (ry + 4));
+            d.Line(from + dir * r * 0.2f, from + dir * r * 0.9f, strand);
+        }
     }
 }
