@@ -63,8 +63,7 @@ public static class CatPrefab
         var tail = b.Part("Tail", rig.transform, CatArt.Local(CatArt.TailPivot, ground), "Tail", 1);
         var fluffBody = b.Part("BodyFluff", rig.transform, Vector3.Zero, "FluffBody", 2);
         var body = b.Part("Body", rig.transform, CatArt.Local(CatArt.BodyPivot, ground), "Body", 3);
-        body.tag = "Player";
-        Trigger(body.AddComponent<BoxCollider2D>(), new Vector2(2.3f, 2f), CatArt.Local(new Vector2(256, 372), CatArt.BodyPivot));
+
         fluffBody.transform.SetParent(body.transform, false);
         var dirtBody = b.Sprite("BodyDirt", body.transform, Vector3.Zero, "CatDirtBody", 4);
         var wetBody = b.Sprite("BodyWet", body.transform, Vector3.Zero, "CatWetBody", 5);
@@ -72,8 +71,7 @@ public static class CatPrefab
         b.Part("PawR", rig.transform, CatArt.Local(CatArt.PawRight, ground), "Paw", 6);
 
         var head = b.Part("Head", rig.transform, CatArt.Local(CatArt.HeadPivot, ground), "Head", 10);
-        head.tag = "Player";
-        Trigger(head.AddComponent<BoxCollider2D>(), new Vector2(3.1f, 2.4f), CatArt.Local(new Vector2(256, 212), CatArt.HeadPivot));
+
         var hp = CatArt.HeadPivot;
         b.Part("EarL", head.transform, CatArt.Local(CatArt.EarPivotLeft, hp), "Ear", 8);
         b.Part("EarR", head.transform, CatArt.Local(CatArt.Mirror(CatArt.EarPivotLeft), hp), "Ear", 8).GetComponent<SpriteRenderer>()!.flipX = true;
@@ -83,12 +81,8 @@ public static class CatPrefab
         var collar = b.Sprite("Collar", rig.transform, CatArt.Local(CatArt.CollarPivot, ground), null, 13);
         b.Sprite("EyeL", head.transform, CatArt.Local(CatArt.EyeLeft, hp), "CatEyeOpen", 14);
         b.Sprite("EyeR", head.transform, CatArt.Local(CatArt.Mirror(CatArt.EyeLeft), hp), "CatEyeOpen", 14).GetComponent<SpriteRenderer>()!.flipX = true;
-        var mouth = b.Sprite("Mouth", head.transform, CatArt.Local(CatArt.MouthPivot, hp), "CatMouthClosed", 14);
-        mouth.tag = "CatMouth";
-        var mouthArea = mouth.AddComponent<CircleCollider2D>();
-        mouthArea.radius = 0.4f;
-        mouthArea.offset = new Vector2(0f, -0.2f);
-        mouthArea.isTrigger = true;
+        b.Sprite("Mouth", head.transform, CatArt.Local(CatArt.MouthPivot, hp), "CatMouthClosed", 14);
+
         var whiskerL = b.Sprite("WhiskerL", head.transform, CatArt.Local(CatArt.WhiskerLeft, hp), "CatWhisker", 15);
         var whiskerR = b.Sprite("WhiskerR", head.transform, CatArt.Local(CatArt.Mirror(CatArt.WhiskerLeft), hp), "CatWhisker", 15);
         whiskerR.GetComponent<SpriteRenderer>()!.flipX = true;
@@ -97,6 +91,12 @@ public static class CatPrefab
         var zzz = b.Sprite("Zzz", head.transform, CatArt.Local(CatArt.ZzzPivot, hp), "CatZzz", 18);
         zzz.SetActive(false);
         foreach (var overlay in new[] { dirtBody, wetBody, fluffBody, dirtHead, wetHead, fluffHead }) overlay.SetActive(false);
+
+        // The areas the care tools and the food look for. They sit outside the animated rig: a collider that moves
+        // every frame is rebuilt every frame, and the pose changes are too small to matter to a sponge or a treat.
+        Area("BodyArea", root.transform, "Player", new Vector2(2.3f, 2f), CatArt.Local(new Vector2(256, 372), ground));
+        Area("HeadArea", root.transform, "Player", new Vector2(3.1f, 2.4f), CatArt.Local(new Vector2(256, 212), ground));
+        Area("MouthArea", root.transform, "CatMouth", new Vector2(0.8f, 0.6f), CatArt.Local(new Vector2(256, 282), ground));
 
         var cat = root.AddComponent<WhiteCatController>();
         cat.dirtyCat = [new DirtyCat { dirtyObjects = dirtBody }, new DirtyCat { dirtyObjects = dirtHead }];
@@ -151,11 +151,14 @@ public static class CatPrefab
         bubble.toiletVariable = links.toilet;
     }
 
-    /// <summary>The cat's body areas are triggers: the care tools pass over them and detect them by tag.</summary>
-    private static void Trigger(BoxCollider2D box, Vector2 size, Vector3 centre)
+    /// <summary>A tagged trigger box: the care tools pass over the cat and tell its parts apart by tag.</summary>
+    private static void Area(string name, Transform parent, string tag, Vector2 size, Vector3 centre)
     {
+        var go = new GameObject(name) { tag = tag };
+        go.transform.SetParent(parent, false);
+        go.transform.localPosition = centre;
+        var box = go.AddComponent<BoxCollider2D>();
         box.size = size;
-        box.offset = new Vector2(centre.X, centre.Y);
         box.isTrigger = true;
     }
 
