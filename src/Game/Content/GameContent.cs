@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
         host.scenes.Register("RoomGame", () =>
@@ -19,6 +20,7 @@ public static class GameContent
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.RoomArtScenes.Register(host);
+        host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
     }
 }
 
