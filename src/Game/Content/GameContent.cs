@@ -9,8 +9,8 @@ public static class GameContent
     {
         Content.CoreAssets.Define(host.assets);
         Content.ArtKit.Install(host);
-        host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        Content.HubScenes.Register(host);
     }
 }
 
