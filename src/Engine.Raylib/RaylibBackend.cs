@@ -11,7 +11,6 @@ namespace Engine.RaylibBackend;
 /// </summary>
 public sealed class RaylibBackend : IBackend
 {
-    private const int GlTriangles = 0x0004;
     private const int GlQuads = 0x0007;
 
     private readonly string _title;
@@ -196,13 +195,18 @@ public sealed class RaylibBackend : IBackend
         Rlgl.End();
     }
 
+    /// <summary>
+    /// A triangle goes through the quad batch with its last corner repeated: Raylib's batch keeps the texture of
+    /// quads but draws textured triangles with the plain white texture.
+    /// </summary>
     private void DrawTriangle(in DrawCommand c)
     {
         Rlgl.SetTexture(TextureFor(c.Texture).Id);
-        Rlgl.Begin(GlTriangles);
+        Rlgl.Begin(GlQuads);
         SetColor(c.Color);
         Rlgl.TexCoord2f(c.Uv0.X, c.Uv0.Y); Rlgl.Vertex2f(c.P0.X, c.P0.Y);
         Rlgl.TexCoord2f(c.Uv1.X, c.Uv1.Y); Rlgl.Vertex2f(c.P1.X, c.P1.Y);
+        Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X, c.P2.Y);
         Rlgl.TexCoord2f(c.Uv2.X, c.Uv2.Y); Rlgl.Vertex2f(c.P2.X, c.P2.Y);
         Rlgl.End();
     }
@@ -275,7 +279,7 @@ public sealed class RaylibBackend : IBackend
     {
         fixed (byte* data = image.Rgba)
         {
-            var img = new Image
+            var img = new Raylib_cs.Image
             {
                 Data = data,
                 Width = image.Width,
@@ -284,7 +288,9 @@ public sealed class RaylibBackend : IBackend
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var tex = Raylib.LoadTextureFromImage(img);
-            Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            // Art and glyphs are rasterised large and drawn smaller: mipmaps keep them smooth instead of shimmering.
+            Raylib.GenTextureMipmaps(ref tex);
+            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
             Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
             return tex;
         }

@@ -54,10 +54,10 @@ public abstract partial class Behaviour : Component
     protected virtual void FixedUpdate() { }
     protected virtual void OnDisable() { }
     protected virtual void OnDestroy() { }
-    protected internal virtual void OnGUI() { }
-    protected internal virtual void OnApplicationPause(bool paused) { }
-    protected internal virtual void OnApplicationFocus(bool focused) { }
-    protected internal virtual void OnApplicationQuit() { }
+    protected virtual void OnGUI() { }
+    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnApplicationFocus(bool focused) { }
+    protected virtual void OnApplicationQuit() { }
 
     internal void CallAwake() => Awake();
     internal void CallOnEnable() => OnEnable();
@@ -67,6 +67,10 @@ public abstract partial class Behaviour : Component
     internal void CallFixedUpdate() => FixedUpdate();
     internal void CallOnDisable() => OnDisable();
     internal void CallOnDestroy() => OnDestroy();
+    internal void CallOnGUI() => OnGUI();
+    internal void CallOnApplicationPause(bool paused) => OnApplicationPause(paused);
+    internal void CallOnApplicationFocus(bool focused) => OnApplicationFocus(focused);
+    internal void CallOnApplicationQuit() => OnApplicationQuit();
 
     internal override void ResetCloneState()
     {

@@ -15,6 +15,9 @@ public class Transform : Component
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _dirty = true;
 
+    /// <summary>Whether the last SetParent kept the world placement (UI rects then keep their place on screen).</summary>
+    internal bool _reparentKeptWorld;
+
     /// <summary>Bumped whenever this transform or one above it moves; renderers and bodies compare it to skip work.</summary>
     public int version { get; private set; }
 
@@ -183,6 +186,7 @@ public class Transform : Component
             _localScale = new Vector3(Div(worldScale.X, ps.X), Div(worldScale.Y, ps.Y), Div(worldScale.Z, ps.Z));
         }
         MarkDirty();
+        _reparentKeptWorld = worldPositionStays;
         OnParentChanged();
 
         bool parentActive = newParent is null || newParent.gameObject._activeInHierarchy;

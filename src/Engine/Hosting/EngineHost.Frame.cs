@@ -106,7 +106,7 @@ public sealed partial class EngineHost
                     case HookMask.Update: b.CallUpdate(); break;
                     case HookMask.LateUpdate: b.CallLateUpdate(); break;
                     case HookMask.FixedUpdate: b.CallFixedUpdate(); break;
-                    case HookMask.OnGUI: guiStarting?.Invoke(b); b.OnGUI(); break;
+                    case HookMask.OnGUI: guiStarting?.Invoke(b); b.CallOnGUI(); break;
                 }
             }
             catch (Exception e)
@@ -248,9 +248,9 @@ public sealed partial class EngineHost
             if (!b._isOn || (b.Hooks & hook) == 0) continue;
             try
             {
-                if (hook == HookMask.Focus) b.OnApplicationFocus(value);
-                else if (hook == HookMask.Pause) b.OnApplicationPause(value);
-                else b.OnApplicationQuit();
+                if (hook == HookMask.Focus) b.CallOnApplicationFocus(value);
+                else if (hook == HookMask.Pause) b.CallOnApplicationPause(value);
+                else b.CallOnApplicationQuit();
             }
             catch (Exception e)
             {

@@ -57,6 +57,7 @@ public sealed partial class EngineHost : IDisposable
         paths = new HostPaths(
             options.DataDir ?? HostPaths.DefaultDataDir(options.ProductName),
             options.AppDataDir ?? Path.Combine(AppContext.BaseDirectory, "Data"));
+        SystemLinks.EnsureLinked();
         s_last = this;
         s_flow.Value = this;
         using (Enter())

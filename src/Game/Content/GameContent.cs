@@ -10,6 +10,7 @@ public static class GameContent
         Content.CoreAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         Content.HubScenes.Register(host);
     }
 }

@@ -1,9 +1,9 @@
 namespace Game.Core;
 
 /// <summary>Shows a float as a fill bar: (value − min) ÷ (max − min), clamped to 0..1; empty when min equals max.</summary>
-public class FloatToImageFill : VariableBinder<IFillTarget, FloatVariable>
+public class FloatToImageFill : VariableBinder<Image, FloatVariable>
 {
-    public IFillTarget? image;
+    public Image? image;
 
     public FloatVariable? variable;
 
@@ -11,7 +11,7 @@ public class FloatToImageFill : VariableBinder<IFillTarget, FloatVariable>
 
     public FloatReference max = new(100);
 
-    protected override IFillTarget? Target
+    protected override Image? Target
     {
         get => image;
         set => image = value;
@@ -19,7 +19,7 @@ public class FloatToImageFill : VariableBinder<IFillTarget, FloatVariable>
 
     protected override FloatVariable? BoundVariable => variable;
 
-    protected override void Refresh(IFillTarget target, FloatVariable v) => target.fillAmount = Fill(v.Value, min.Value, max.Value);
+    protected override void Refresh(Image target, FloatVariable v) => target.fillAmount = Fill(v.Value, min.Value, max.Value);
 
     public static float Fill(float value, float min, float max)
     {

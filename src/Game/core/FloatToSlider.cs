@@ -1,9 +1,9 @@
 namespace Game.Core;
 
 /// <summary>Shows a float on a slider whose bounds come from <see cref="min"/> and <see cref="max"/>.</summary>
-public class FloatToSlider : VariableBinder<ISliderTarget, FloatVariable>
+public class FloatToSlider : VariableBinder<Slider, FloatVariable>
 {
-    public ISliderTarget? slider;
+    public Slider? slider;
 
     public FloatVariable? variable;
 
@@ -11,7 +11,7 @@ public class FloatToSlider : VariableBinder<ISliderTarget, FloatVariable>
 
     public FloatReference max = new(0);
 
-    protected override ISliderTarget? Target
+    protected override Slider? Target
     {
         get => slider;
         set => slider = value;
@@ -19,7 +19,7 @@ public class FloatToSlider : VariableBinder<ISliderTarget, FloatVariable>
 
     protected override FloatVariable? BoundVariable => variable;
 
-    protected override void Refresh(ISliderTarget target, FloatVariable v)
+    protected override void Refresh(Slider target, FloatVariable v)
     {
         target.minValue = min.Value;
         target.maxValue = max.Value;

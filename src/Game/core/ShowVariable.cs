@@ -1,13 +1,13 @@
 namespace Game.Core;
 
 /// <summary>Shows a value asset's text on a label.</summary>
-public class ShowVariable : VariableBinder<ITextTarget, VariableBase>
+public class ShowVariable : VariableBinder<Text, VariableBase>
 {
-    public ITextTarget? text;
+    public Text? text;
 
     public VariableBase? variable;
 
-    protected override ITextTarget? Target
+    protected override Text? Target
     {
         get => text;
         set => text = value;
@@ -15,5 +15,5 @@ public class ShowVariable : VariableBinder<ITextTarget, VariableBase>
 
     protected override VariableBase? BoundVariable => variable;
 
-    protected override void Refresh(ITextTarget target, VariableBase v) => target.text = ValueConversion.TextOf(v.Get());
+    protected override void Refresh(Text target, VariableBase v) => target.text = ValueConversion.TextOf(v.Get());
 }

@@ -6,7 +6,7 @@ public class GuiTests
     {
         public int clicks;
 
-        protected internal override void OnGUI()
+        protected override void OnGUI()
         {
             if (GUI.Button(new Rect(100, 100, 200, 100), "Go")) clicks++;
         }
@@ -18,7 +18,7 @@ public class GuiTests
         public string label = "";
         public float alpha = 1f;
 
-        protected internal override void OnGUI()
+        protected override void OnGUI()
         {
             GUI.depth = guiDepth;
             GUI.color = new Color(1, 1, 1, alpha);
@@ -105,7 +105,7 @@ public class GuiTests
 
     private sealed class Scaled : Behaviour
     {
-        protected internal override void OnGUI()
+        protected override void OnGUI()
         {
             GUIUtility.ScaleAroundPivot(new Vector2(2, 2), new Vector2(100, 100));
             GUI.DrawTexture(new Rect(75, 75, 100, 100), 0);
@@ -117,7 +117,7 @@ public class GuiLayoutTests
 {
     private sealed class Stack : Behaviour
     {
-        protected internal override void OnGUI()
+        protected override void OnGUI()
         {
             GUILayout.BeginArea(new Rect(100, 200, 400, 800));
             GUILayout.BeginVertical();

@@ -5,23 +5,6 @@ namespace Game.Tests.Core;
 [Collection("Game")]
 public class DerivedValueTests
 {
-    private sealed class Label : Behaviour, ITextTarget
-    {
-        public string text { get; set; } = "";
-    }
-
-    private sealed class Bar : Behaviour, IFillTarget
-    {
-        public float fillAmount { get; set; }
-    }
-
-    private sealed class Knob : Behaviour, ISliderTarget
-    {
-        public float minValue { get; set; }
-        public float maxValue { get; set; }
-        public float value { get; set; }
-    }
-
     [Fact]
     public void Sums_read_their_parts_and_pass_each_change_on()
     {
@@ -105,19 +88,29 @@ public class DerivedValueTests
         using var t = GameTestHost.Create();
         var coin = t.Host.assets.Get<IntVariable>("coin");
         var happy = t.Host.assets.Get<DecayingVariable>("happy");
-        Label? label = null;
-        Bar? bar = null;
-        Knob? knob = null;
+        Text? label = null;
+        Image? bar = null;
+        Slider? knob = null;
         GameObject? root = null;
         t.Host.scenes.Register("S", () =>
         {
             root = new GameObject("hud");
-            label = root.AddComponent<Label>();
-            root.AddComponent<ShowVariable>().variable = coin;
-            bar = root.AddComponent<Bar>();
-            root.AddComponent<FloatToImageFill>().variable = happy;
-            knob = root.AddComponent<Knob>();
-            var s = root.AddComponent<FloatToSlider>();
+            GameObject Child(string name)
+            {
+                var go = new GameObject(name);
+                go.AddComponent<RectTransform>();
+                go.transform.SetParent(root.transform);
+                return go;
+            }
+            var labelObject = Child("coins");
+            label = labelObject.AddComponent<Text>();
+            labelObject.AddComponent<ShowVariable>().variable = coin;
+            var barObject = Child("happy bar");
+            bar = barObject.AddComponent<Image>();
+            barObject.AddComponent<FloatToImageFill>().variable = happy;
+            var knobObject = Child("happy slider");
+            knob = knobObject.AddComponent<Slider>();
+            var s = knobObject.AddComponent<FloatToSlider>();
             s.variable = happy;
             s.max = new FloatReference(100);
         });
