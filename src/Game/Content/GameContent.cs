@@ -15,10 +15,10 @@ public static class GameContent
     }
 }
 
-/// <summary>A scene not built yet: it says so on screen.</summary>
+/// <summary>A scene not built yet: it says so on screen and offers the way back to the room.</summary>
 public static class PlaceholderScene
 {
-    public static Action Build(string name) => () => new GameObject(name).AddComponent<PlaceholderLabel>().sceneName = name;
+    public static Action Build(string name) => Content.ComingSoonScene.Build(name);
 }
 
 public sealed class PlaceholderLabel : Behaviour

@@ -11,7 +11,9 @@ public static class HubScenes
     public static void Register(EngineHost host)
     {
         HubArt.Define(SpriteKit.Shared);
+        AlertTemplate.Register(host);
         host.scenes.Register(SceneNames.RoomGame, RoomGameScene.Build);
+        host.scenes.Register(SceneNames.Setup, SetupScene.Build);
         foreach (var name in SceneNames.Hub)
             if (!host.scenes.Exists(name)) host.scenes.Register(name, PlaceholderScene.Build(name));
         // The space shooter's own screens spell its play scene with a lower-case p; both reach the same scene.
