@@ -70,7 +70,9 @@ public static class RoomGameScene
         room.sprite = SpriteKit.Get(HubArt.Room);
         room.sortingOrder = -10;
 
-        CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(0f, -5.45f, 0f), sortingOrder: 5);
+        // Standing on the rug, clear of the room buttons below.
+        var cat = CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(0f, -4.75f, 0f), sortingOrder: 5);
+        cat.transform.localScale = new Vector3(0.85f, 0.85f, 1f);
     }
 
     private static void Counters(RectTransform parent, AssetRegistry assets)
