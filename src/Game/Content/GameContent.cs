@@ -9,6 +9,9 @@ public static class GameContent
     {
         Content.CoreAssets.Define(host.assets);
         Content.ArtKit.Install(host);
+        Content.ItemAssets.Define(host.assets);
+        Content.FoodArt.Install();
+        Content.Scenes.PetShopScenes.Register(host);
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);

@@ -51,6 +51,8 @@ public static class CoreAssets
         assets.Define<DictionaryVariable>(GameData, a =>
         {
             foreach (var key in SavedKeys) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
+            foreach (var key in ItemAssets.SavedKeys)
+                if (assets.IsDefined(key)) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
         });
         assets.Define<ActionManager>("ActionManager", a => a.gameData = assets.Get<DictionaryVariable>(GameData));
     }
