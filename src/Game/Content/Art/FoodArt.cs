@@ -10,8 +10,11 @@ public static class FoodArt
     public const string CollarStandIn = "ItemCollarStandIn";
     public const string PieceStandIn = "ItemPieceStandIn";
 
+    /// <summary>A white rounded pill with a soft rim, sliced, for the shops' balance counters.</summary>
+    public const string Pill = "ShopPill";
+
     public static readonly string[] Names =
-        ["FoodFish", "FoodMilk", "FoodCookie", "FoodCheese", "FoodIceCream", "FoodCake", CollarStandIn, PieceStandIn];
+        ["FoodFish", "FoodMilk", "FoodCookie", "FoodCheese", "FoodIceCream", "FoodCake", CollarStandIn, PieceStandIn, Pill];
 
     private const int Size = 192;
     private static readonly Color s_ink = Color.Hex(0x4B3B47);
@@ -29,6 +32,7 @@ public static class FoodArt
         kit.Define("FoodCake", Size, Size, DrawCake);
         kit.Define(CollarStandIn, Size, Size, DrawCollar);
         kit.Define(PieceStandIn, Size, Size, DrawGift);
+        kit.Define(Pill, 128, 80, DrawPill, null, 100f, new Vector4(40, 38, 40, 38));
     }
 
     private static VectorPaint Shadowed(VectorPaint p) => p.WithShadow(new Vector2(0, 5), 4f, s_shadow);
@@ -178,6 +182,13 @@ public static class FoodArt
         d.Line(new Vector2(84, 146), new Vector2(108, 146), VectorPaint.Stroke(s_ink, 4f));
         d.Circle(new Vector2(96, 154), 4, VectorPaint.Solid(s_ink));
         Gloss(d, new Vector2(90, 130), 10, 7, 0.8f);
+    }
+
+    private static void DrawPill(VectorDrawing d)
+    {
+        d.RoundRect(new Rect(4, 6, 120, 68), 34, Shadowed(VectorPaint.Solid(Color.Hex(0xE9C9B4))));
+        d.RoundRect(new Rect(6, 6, 116, 64), 32, VectorPaint.Solid(Color.White));
+        d.RoundRect(new Rect(6, 6, 116, 64), 32, VectorPaint.Stroke(Color.Hex(0xE9C9B4), 3f));
     }
 
     private static void DrawGift(VectorDrawing d)

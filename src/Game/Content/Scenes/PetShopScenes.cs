@@ -58,8 +58,8 @@ public static class PetShopScenes
         var template = CellTemplate(canvas, shop, food: true);
         var shelf = Shelf<FoodList>("Treat Shelf", body, template, shop, null);
         shelf.GetComponent<RectTransform>()!.Stretch(0f, 0f, 0f, 0f);
-        var coinPlus = GameObject.Find("Canvas/Top Bar/Coins/Plus")!.GetComponent<Button>()!;
-        var diamondPlus = GameObject.Find("Canvas/Top Bar/Diamonds/Plus")!.GetComponent<Button>()!;
+        var coinPlus = shop.CoinPlus!;
+        var diamondPlus = shop.DiamondPlus!;
         c.buyCoinPopUp = PopUp(canvas, "Coin PopUp", "Coin", "More coins",
             "Play mini-games in the game room to earn coins, or watch a video for 50 coins.", c.CloseCoinPopUp);
         c.buyDiamonPopUp = PopUp(canvas, "Diamond PopUp", "Diamond", "More diamonds",
@@ -69,7 +69,11 @@ public static class PetShopScenes
     }
 
     /// <summary>What every cell of a shop refers to.</summary>
-    private sealed record Shop(AssetRegistry Assets, ItemManager Items, IntVariable Coin, IntVariable Diamond, ActionManager Saves);
+    private sealed record Shop(AssetRegistry Assets, ItemManager Items, IntVariable Coin, IntVariable Diamond, ActionManager Saves)
+    {
+        public Button? CoinPlus;
+        public Button? DiamondPlus;
+    }
 
     // ---- frame: background, top bar, body ----
 
@@ -83,7 +87,7 @@ public static class PetShopScenes
         canvas = MakeCanvas("Canvas", 0);
         ShopUi.Panel("Background", canvas, null, s_page).Stretch();
         var band = ShopUi.Panel("Awning", canvas, null, s_band);
-        band.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 420f));
+        band.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 24f));
         Awning(band);
 
         var bar = ShopUi.Rect("Top Bar", canvas);
@@ -92,8 +96,8 @@ public static class PetShopScenes
         back.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(130f, 130f));
         var icon = ShopUi.Picture("Icon", back.transform, SpriteKit.Get("IconBack"));
         icon.rectTransform.Stretch(24f, 24f, 24f, 24f);
-        Balance(bar, "Coins", "Coin", shop.Coin, -250f, kitchen);
-        Balance(bar, "Diamonds", "Diamond", shop.Diamond, 0f, kitchen);
+        shop.CoinPlus = Balance(bar, "Coins", "Coin", shop.Coin, -310f, kitchen);
+        shop.DiamondPlus = Balance(bar, "Diamonds", "Diamond", shop.Diamond, 0f, kitchen);
 
         var sign = ShopUi.Panel("Title Sign", canvas, SpriteKit.Get("PanelHeader"), Color.White);
         sign.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(640f, 140f));
@@ -117,20 +121,21 @@ public static class PetShopScenes
         }
     }
 
-    private static void Balance(RectTransform bar, string name, string sprite, IntVariable value, float x, bool plus)
+    private static Button? Balance(RectTransform bar, string name, string sprite, IntVariable value, float x, bool plus)
     {
-        var pill = ShopUi.Panel(name, bar, SpriteKit.Get("ProgressBarBack"), s_pill);
-        pill.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(x, 0f), new Vector2(230f, 96f));
+        var pill = ShopUi.Panel(name, bar, SpriteKit.Get(FoodArt.Pill), s_pill);
+        pill.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(x, 0f), new Vector2(250f, 90f));
         var icon = ShopUi.Picture("Icon", pill, SpriteKit.Get(sprite));
-        icon.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(10f, 0f), new Vector2(96f, 96f));
+        icon.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(100f, 100f));
         var amount = ShopUi.Label("Amount", pill, "", 46, ShopUi.Ink, TextAnchor.MiddleCenter);
         amount.rectTransform.Stretch(56f, 0f, plus ? 60f : 10f, 0f);
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
         show.variable = value;
-        if (!plus) return;
+        if (!plus) return null;
         var add = ShopUi.MakeButton("Plus", pill, "ButtonRoundGreen", "+", 52);
         add.rectTransform.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
+        return add;
     }
 
     // ---- shelves ----
@@ -142,7 +147,7 @@ public static class PetShopScenes
         var a = ShopUi.MakeButton(left.Caption + " Tab", row, "ButtonRectBlue", left.Caption, 46);
         a.rectTransform.Set(Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(-20f, 0f));
         a.onClick.AddListener(left.Select);
-        var b = ShopUi.MakeButton(right.Caption + " Tab", row, "ButtonRectOrange", right.Caption, 46);
+        var b = ShopUi.MakeButton(right.Caption + " Tab", row, "ButtonRectBlue", right.Caption, 46);
         b.rectTransform.Set(new Vector2(0.5f, 0f), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(10f, 0f), new Vector2(-20f, 0f));
         b.onClick.AddListener(right.Select);
         var title = ShopUi.Label("Current Panel Name", body, "", 54, ShopUi.Ink, TextAnchor.MiddleCenter);
