@@ -15,9 +15,15 @@ public static class ShopMessages
     {
     }
 
+    /// <summary>The ad layer's readiness check, once one is attached; without it no video is ready.</summary>
+    public static Func<bool>? VideoReadyHook;
+
+    /// <summary>The ad layer's rewarded video, once one is attached.</summary>
+    public static Action<Action>? ShowVideoHook;
+
     /// <summary>Whether a rewarded video can be shown now.</summary>
-    public static Func<bool> VideoReady = static () => false;
+    public static bool VideoReady() => VideoReadyHook?.Invoke() ?? false;
 
     /// <summary>Shows a rewarded video and calls back when its reward is earned.</summary>
-    public static Action<Action> ShowVideo = static _ => { };
+    public static void ShowVideo(Action onReward) => ShowVideoHook?.Invoke(onReward);
 }

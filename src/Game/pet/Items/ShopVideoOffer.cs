@@ -39,7 +39,8 @@ public sealed class ShopVideoOffer : Behaviour
     private void Refresh()
     {
         if (watchButton is null) return;
-        watchButton.gameObject.SetActive(true);
-        watchButton.interactable = ShopMessages.VideoReady();
+        if (!watchButton.gameObject.activeSelf) watchButton.gameObject.SetActive(true);
+        bool ready = ShopMessages.VideoReady();
+        if (watchButton.interactable != ready) watchButton.interactable = ready;
     }
 }
