@@ -28,7 +28,7 @@ public static class ItemAssets
 
     /// <summary>One catalogue row: kind, sprite, English and Turkish name, price, unit, sold for a video.</summary>
     private sealed record Row(Type Kind, string Sprite, string En, string Tr, int Price, PriceUnit Unit, bool Video = false,
-        (string Need, double By)[]? Effects = null);
+        (string Need, double By)[]? Effects = null, int Start = 0);
 
     private static readonly Row[] s_accessories =
     [
@@ -45,8 +45,8 @@ public static class ItemAssets
 
     private static readonly Row[] s_treats =
     [
-        new(typeof(Food), "FoodFish", "Fresh Fish", "Taze Balık", 20, C, Effects: [("foodTreat", 15), ("happy", 5)]),
-        new(typeof(Food), "FoodMilk", "Warm Milk", "Ilık Süt", 15, C, Effects: [("foodTreat", 8), ("sleep", 10)]),
+        new(typeof(Food), "FoodFish", "Fresh Fish", "Taze Balık", 20, C, Effects: [("foodTreat", 15), ("happy", 5)], Start: 2),
+        new(typeof(Food), "FoodMilk", "Warm Milk", "Ilık Süt", 15, C, Effects: [("foodTreat", 8), ("sleep", 10)], Start: 1),
         new(typeof(Food), "FoodCookie", "Paw Cookie", "Pati Kurabiyesi", 25, C, Video: true, Effects: [("foodTreat", 6), ("happy", 10)]),
         new(typeof(Food), "FoodCheese", "Cheese Bites", "Peynir Lokmaları", 18, C, Effects: [("foodTreat", 10), ("happy", 4)]),
         new(typeof(Food), "FoodIceCream", "Ice Cream", "Dondurma", 1, D, Video: true, Effects: [("foodTreat", 8), ("happy", 15)]),
@@ -215,6 +215,8 @@ public static class ItemAssets
             item.name = new StringVariable { name = assetName + ".name", DefaultValue = row.En };
             item.description = new StringVariable { name = assetName + ".description", DefaultValue = about.english };
             item.image = SpriteKit.Get(row.Sprite) ?? SpriteKit.Get(StandIn(row.Kind));
+            // A new cat starts with a few treats in the cupboard.
+            item.count = item.defaultCount = row.Start;
             item.price = row.Price;
             item.priceUnit = row.Unit;
             item.rewardedAd = row.Video;

@@ -128,12 +128,12 @@ public static class PetShopScenes
         var icon = ShopUi.Picture("Icon", pill, SpriteKit.Get(sprite));
         icon.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(100f, 100f));
         var amount = ShopUi.Label("Amount", pill, "", 46, ShopUi.Ink, TextAnchor.MiddleCenter);
-        amount.rectTransform.Stretch(56f, 0f, plus ? 60f : 10f, 0f);
+        amount.rectTransform.Stretch(50f, 0f, plus ? 66f : 10f, 0f);
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
         show.variable = value;
         if (!plus) return null;
-        var add = ShopUi.MakeButton("Plus", pill, "ButtonRoundGreen", "+", 52);
+        var add = ShopUi.MakeButton("Plus", pill, "ButtonRoundGreen", "+", 40);
         add.rectTransform.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
         return add;
     }

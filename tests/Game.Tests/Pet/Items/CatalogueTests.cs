@@ -66,6 +66,8 @@ public class CatalogueTests
             Assert.True(t.Run(() => hungry.Value) > before, food.DefaultName);
         }
 
+        Assert.Equal(foods.Where(f => f.defaultCount > 0), catalogue.OwnedFoods);
+        foreach (var food in foods) food.count = 0;
         Assert.Empty(catalogue.OwnedFoods);
         foods[1].count = 3;
         foods[3].count = -1;

@@ -69,18 +69,19 @@ public class PetShopTests
         var balance = t.Host.assets.Get<IntVariable>(balanceName);
         t.Run(() => balance.Value = item.price);
         var cell = Cell(t, TreatGrid, item);
+        int stock = item.count;
 
         TapBuy(t, cell);
 
         Assert.Equal(0, balance.Value);
-        Assert.Equal(1, item.count);
-        Assert.Equal("1", cell.count!.text);
-        Assert.Equal(1, (int)SavedItem(t, item.DefaultName)!["count"]!);
+        Assert.Equal(stock + 1, item.count);
+        Assert.Equal((stock + 1).ToString(), cell.count!.text);
+        Assert.Equal(stock + 1, (int)SavedItem(t, item.DefaultName)!["count"]!);
         Assert.Null(t.Run(() => EngineObject.FindObjectOfType<ShopMessageBox>()));
 
         // A second purchase is refused at 0 and changes nothing.
         TapBuy(t, cell);
-        Assert.Equal(1, item.count);
+        Assert.Equal(stock + 1, item.count);
         Assert.Equal(0, balance.Value);
     }
 
@@ -93,6 +94,7 @@ public class PetShopTests
         var item = t.Host.assets.Get<Item>(itemName);
         var balance = t.Host.assets.Get<IntVariable>(balanceName);
         t.Run(() => balance.Value = item.price - 1);
+        int stock = item.count;
 
         TapBuy(t, Cell(t, TreatGrid, item));
 
@@ -101,7 +103,7 @@ public class PetShopTests
         Assert.Equal(t.Host.assets.Get<StringVariable>(message).Value, box.contentText!.text);
         Assert.Equal(t.Host.assets.Get<StringVariable>(ItemAssets.Error).Value, box.headerText!.text);
         Assert.Equal(item.price - 1, balance.Value);
-        Assert.Equal(0, item.count);
+        Assert.Equal(stock, item.count);
         Assert.Null(SavedItem(t, item.DefaultName));
 
         // Its button closes it.
@@ -149,9 +151,10 @@ public class PetShopTests
             using (var t = Shop(PetShopScenes.Kitchen, dir))
             {
                 var fish = t.Host.assets.Get<Item>("Item.FoodFish");
+                // From an empty stock, so the restored count differs from the catalogue's starting stock.
+                t.Run(() => fish.count = 0);
                 TapBuy(t, Cell(t, TreatGrid, fish));
-                TapBuy(t, Cell(t, TreatGrid, fish));
-                Assert.Equal(2, fish.count);
+                Assert.Equal(1, fish.count);
                 t.Restart().Dispose();
             }
 
@@ -163,9 +166,9 @@ public class PetShopTests
             again.Step(2);
 
             var restored = again.Host.assets.Get<Item>("Item.FoodFish");
-            Assert.Equal(2, restored.count);
-            Assert.Equal(100 - 2 * restored.price, again.Host.assets.Get<IntVariable>("coin").Value);
-            Assert.Equal("2", Cell(again, TreatGrid, restored).count!.text);
+            Assert.Equal(1, restored.count);
+            Assert.Equal(100 - restored.price, again.Host.assets.Get<IntVariable>("coin").Value);
+            Assert.Equal("1", Cell(again, TreatGrid, restored).count!.text);
         }
         finally
         {
