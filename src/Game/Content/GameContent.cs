@@ -10,7 +10,10 @@ public static class GameContent
         Content.CoreAssets.Define(host.assets);
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
+        Content.ItemAssets.Define(host.assets);
+        Content.FoodArt.Install();
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
+        Content.Scenes.PetShopScenes.Register(host);
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
