@@ -8,7 +8,7 @@ public class AnalyticsStartupTests
     [Fact]
     public async Task Start_up_switches_analytics_on_subscribes_and_logs_push_messages_from_the_worker_thread()
     {
-        using var t = GameTestHost.Create();
+        using var t = ServiceTestHost.Create();
         t.Host.scenes.Register("Hub", () => AnalyticsStartup.AddTo(new GameObject("Analytics")));
         t.Host.LoadSceneNow("Hub");
         t.Step();

@@ -13,7 +13,6 @@ public static class CoreAssets
 
     public static void Define(AssetRegistry assets)
     {
-        ServiceAssets.Define(assets);
         assets.Define<IntVariable>("coin", a => a.DefaultValue = 100);
         assets.Define<IntVariable>("diamond", a => a.DefaultValue = 5);
         assets.Define<FloatVariable>("experience", a => a.DefaultValue = 0);
@@ -69,11 +68,10 @@ public static class CoreAssets
         "happy", "sleep", "toilet", "foodStandard", "foodTreat",
         "cleanBubble", "cleanWash", "cleanDry", "cleanComb",
         "isSleeping", "isAdsEnabled", "petName", "catColor",
-        .. ServiceAssets.SavedKeys,
     ];
 
     /// <summary>Every top-level key of the saved game, in order: this subsystem's, then those the others add.</summary>
-    public static IEnumerable<string> GameDataKeys => SavedKeys.Concat(CatAssets.SavedKeys).Concat(ItemAssets.SavedKeys);
+    public static IEnumerable<string> GameDataKeys => SavedKeys.Concat(CatAssets.SavedKeys).Concat(ItemAssets.SavedKeys).Concat(ServiceAssets.SavedKeys);
 
     private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
         assets.Define<DecayingVariable>(name, a =>

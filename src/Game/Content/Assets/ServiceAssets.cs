@@ -4,7 +4,7 @@ namespace Game.Content;
 
 /// <summary>
 /// The services' value assets: the engagement panels' stamps and flags (saved with the game) and the texts of the
-/// account and renaming screens.
+/// account and renaming screens (under "Services/", apart from the localised texts).
 /// </summary>
 public static class ServiceAssets
 {
@@ -18,16 +18,13 @@ public static class ServiceAssets
         assets.Define<BoolVariable>("isGameRated");
         assets.Define<BoolVariable>("isGameFollowInstagram");
 
-        Text(assets, "Text/Error", "Oops!");
-        Text(assets, "Text/NotEnoughDiamond", "You need more diamonds to rename your cat.");
-        Text(assets, "Text/Ok", "OK");
-        Text(assets, "Text/PetNameChanged", "Your cat has a new name!");
-        Text(assets, "Text/UnknownError", "Something went wrong. Please try again.");
-        Text(assets, "Text/InvalidInput", "Please check what you typed.");
-        Text(assets, "Text/EmailExists", "This e-mail address is already registered.");
-        Text(assets, "Text/PasswordOrEmailIncorrect", "The e-mail address or password is wrong.");
-        Text(assets, "Text/IncorrectEmailFormat", "Please enter a valid e-mail address.");
-        Text(assets, "Text/EmailFormat", "E-mail: {0}");
+        Text(assets, "Services/PetNameChanged", "Your cat has a new name!");
+        Text(assets, "Services/UnknownError", "Something went wrong. Please try again.");
+        Text(assets, "Services/InvalidInput", "Please check what you typed.");
+        Text(assets, "Services/EmailExists", "This e-mail address is already registered.");
+        Text(assets, "Services/PasswordOrEmailIncorrect", "The e-mail address or password is wrong.");
+        Text(assets, "Services/IncorrectEmailFormat", "Please enter a valid e-mail address.");
+        Text(assets, "Services/EmailFormat", "E-mail: {0}");
     }
 
     private static void Text(AssetRegistry assets, string name, string text) =>

@@ -10,7 +10,7 @@ public class RenameTests
     private static (TestHost t, ChangeName c) Screen(int diamonds, string entered)
     {
         ServiceHooks.Reset();
-        var t = GameTestHost.Create();
+        var t = ServiceTestHost.Create();
         var diamond = t.Asset<IntVariable>("diamond");
         var petName = t.Asset<StringVariable>("petName");
         t.Run(() =>
@@ -30,15 +30,17 @@ public class RenameTests
             c.diamond = diamond;
             c.petName = petName;
             c.actionManager = t.Host.assets.Get<ActionManager>("ActionManager");
-            c.error = t.Host.assets.Get<StringVariable>("Text/Error");
-            c.notEnoughDiamond = t.Host.assets.Get<StringVariable>("Text/NotEnoughDiamond");
-            c.ok = t.Host.assets.Get<StringVariable>("Text/Ok");
-            c.petNameChanged = t.Host.assets.Get<StringVariable>("Text/PetNameChanged");
+            c.error = Text("Oops!");
+            c.notEnoughDiamond = Text("You need more diamonds to rename your cat.");
+            c.ok = Text("OK");
+            c.petNameChanged = t.Host.assets.Get<StringVariable>("Services/PetNameChanged");
         });
         t.Host.LoadSceneNow("Profile");
         t.Step();
         return (t, c);
     }
+
+    private static StringVariable Text(string text) => new() { DefaultValue = text, currentValue = text };
 
     private static JsonNode? Saved(TestHost t) =>
         JsonNode.Parse(t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey, "null")));
@@ -98,7 +100,7 @@ public class AccountScreenTests
     {
         ServiceHooks.Reset();
         var loads = new List<string>();
-        var t = GameTestHost.Create();
+        var t = ServiceTestHost.Create();
         var manager = t.Asset<ActionManager>("ActionManager");
         var name = t.Asset<StringVariable>("petName");
         t.Host.assets.Activate(t.Host.assets.Get<DictionaryVariable>(Game.Content.CoreAssets.GameData));
@@ -127,7 +129,7 @@ public class AccountScreenTests
             m.uyeOlEmail = new GameObject("Email").AddComponent<InputField>();
             m.uyeOlButon = new GameObject("Sign Up Button").AddComponent<Button>();
             m.uyeOlHata = new GameObject("Error").AddComponent<Text>();
-            m.incorrectEmailFormat = t.Host.assets.Get<StringVariable>("Text/IncorrectEmailFormat");
+            m.incorrectEmailFormat = t.Host.assets.Get<StringVariable>("Services/IncorrectEmailFormat");
             holder.SetActive(true);
         });
         t.Host.scenes.Register("RoomGame", () => new GameObject("Hub"));
@@ -200,7 +202,7 @@ public class LeaderboardTests
 {
     private static (TestHost t, LeaderBoard board) Board(string? cache)
     {
-        var t = GameTestHost.Create();
+        var t = ServiceTestHost.Create();
         if (cache is not null) t.Run(() => PlayerPrefs.SetString(LeaderBoard.CacheKey, cache));
         LeaderBoard board = null!;
         t.Host.scenes.Register("Leaderboard", () =>

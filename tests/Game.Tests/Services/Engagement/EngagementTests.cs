@@ -32,7 +32,7 @@ public class DailyRewardTests
 
     private static (TestHost t, DailyRewardController c) Hub(double stampAgo, params DailyRewardPackage[] packages)
     {
-        var t = GameTestHost.Create();
+        var t = ServiceTestHost.Create();
         var stamp = t.Asset<DoubleVariable>("dailyRewardTimestamp");
         t.Run(() => stamp.Value = stampAgo < 0 ? 0 : Timestamp.Now + FrameMs - stampAgo);
         DailyRewardController c = null!;
@@ -105,7 +105,9 @@ public class DailyRewardTests
             Assert.False(c.rewardPackageButton!.activeSelf);
             Assert.True(c.dailyRewardFinishPanel!.activeSelf);
             Assert.False(c.dailyRewardOfferPanel!.activeSelf);
-            Assert.Contains("\"coin\":" + (before + 25), t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey, "")));
+            var saved = System.Text.Json.Nodes.JsonNode.Parse(t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey, "")))!;
+            Assert.Equal(before + 25, (int)saved["coin"]!);
+            Assert.Equal(t.Clock.UtcMilliseconds, (double)saved["dailyRewardTimestamp"]!);
 
             // The next button waits a full period from the collection.
             t.AdvanceClock(TimeSpan.FromMilliseconds(Period - FrameMs));
@@ -191,7 +193,7 @@ public class RateUsTests
 {
     private static (TestHost t, RateUsPanelController c) Hub(bool rated = false, bool followed = false)
     {
-        var t = GameTestHost.Create();
+        var t = ServiceTestHost.Create();
         RateUsPanelController c = null!;
         t.Host.scenes.Register("Hub", () =>
         {

@@ -27,11 +27,11 @@ public static class AccountScenes
         var m = holder.AddComponent<MembershipController>();
         m.actionManager = Asset<ActionManager>("ActionManager");
         m.petName = Asset<StringVariable>("petName");
-        m.unknownError = Asset<StringVariable>("Text/UnknownError");
-        m.invalidInput = Asset<StringVariable>("Text/InvalidInput");
-        m.emailExists = Asset<StringVariable>("Text/EmailExists");
-        m.passwordOrEmailIncorrect = Asset<StringVariable>("Text/PasswordOrEmailIncorrect");
-        m.incorrectEmailFormat = Asset<StringVariable>("Text/IncorrectEmailFormat");
+        m.unknownError = Asset<StringVariable>("Services/UnknownError");
+        m.invalidInput = Asset<StringVariable>("Services/InvalidInput");
+        m.emailExists = Asset<StringVariable>("Services/EmailExists");
+        m.passwordOrEmailIncorrect = Asset<StringVariable>("Services/PasswordOrEmailIncorrect");
+        m.incorrectEmailFormat = Asset<StringVariable>("Services/IncorrectEmailFormat");
 
         // Character and name: what the screen opens on.
         var characters = Rect("Select Character Buttons", screen);

@@ -41,7 +41,7 @@ public static class ProfileScenes
         var email = At(Label(card, "", 36, Muted, TextAnchor.MiddleLeft, name: "Email"), 160f, 265f, 520f, 54f);
         var showEmail = email.gameObject.AddComponent<ShowUserEmail>();
         showEmail.text = email;
-        showEmail.format = Asset<StringVariable>("Text/EmailFormat");
+        showEmail.format = Asset<StringVariable>("Services/EmailFormat");
         var rankRow = At(Label(card, "Rank", 36, Muted, TextAnchor.MiddleLeft, name: "Rank Caption"), 160f, 320f, 520f, 54f);
         var rank = At(Label(rankRow.rectTransform, "", 36, Ink, TextAnchor.MiddleLeft, bold: true, name: "Rank"), 40f, 0f, 400f, 54f);
         rank.gameObject.AddComponent<ShowUserRank>().text = rank;
@@ -98,10 +98,10 @@ public static class ProfileScenes
         change.petName = Asset<StringVariable>("petName");
         change.diamond = Asset<IntVariable>("diamond");
         change.actionManager = Asset<ActionManager>("ActionManager");
-        change.error = Asset<StringVariable>("Text/Error");
-        change.notEnoughDiamond = Asset<StringVariable>("Text/NotEnoughDiamond");
-        change.ok = Asset<StringVariable>("Text/Ok");
-        change.petNameChanged = Asset<StringVariable>("Text/PetNameChanged");
+        change.error = Asset<StringVariable>(LocalizationAssets.TextAsset("Oops"));
+        change.notEnoughDiamond = Asset<StringVariable>(LocalizationAssets.TextAsset("NotEnoughDiamonds"));
+        change.ok = Asset<StringVariable>(LocalizationAssets.TextAsset("Ok"));
+        change.petNameChanged = Asset<StringVariable>("Services/PetNameChanged");
         At(Label(card, "Rename your cat", 58, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 70f, 760f, 90f);
         var field = At(Field(card, "Name Field", "New name..."), 0f, 200f, 760f, 120f);
         field.characterLimit = 14;
