@@ -1,11 +1,12 @@
 using Game.Core;
+using Game.Shell;
 
 namespace Game.Services;
 
 /// <summary>
-/// The few calls these screens make into parts of the game that are wired in by the app: the message box, the
-/// save manager's new-game load and the scene the player came from. Each has a plain default so the screens run on
-/// their own (the default message box only logs and remembers the last message).
+/// The few calls these screens make into the app shell and the save manager: the message box, the new-game load and
+/// the scene the player came from. Each goes to the shell's own piece unless a test puts a stand-in in its place; the
+/// message box only logs where no dialog template is loaded (screens tested on their own).
 /// </summary>
 public static class ServiceHooks
 {
@@ -18,7 +19,7 @@ public static class ServiceHooks
     /// <summary>The name of the scene the player came from; empty when none was recorded.</summary>
     public static Func<string?>? previousSceneName;
 
-    /// <summary>The last message shown through the default message box: header, text, button.</summary>
+    /// <summary>The last message shown: header, text, button.</summary>
     public static (string Header, string Text, string Button)? lastMessage;
 
     public static void ShowMessage(string header, string text, string button)
@@ -29,7 +30,8 @@ public static class ServiceHooks
             showMessage(header, text, button);
             return;
         }
-        Debug.Log("Message: " + header + " - " + text);
+        if (Resources.Load<GameObject>(Alert.TemplateName) is not null) Alert.Show(header, text, button);
+        else Debug.Log("Message: " + header + " - " + text);
     }
 
     public static void LoadInitialData(ActionManager manager, Action? callback)
@@ -39,11 +41,11 @@ public static class ServiceHooks
             loadInitialData(manager, callback);
             return;
         }
-        callback?.Invoke();
+        manager.LoadInitialData(callback);
     }
 
     public static string PreviousSceneName() =>
-        previousSceneName is not null ? previousSceneName() ?? "" : PlayerPrefs.GetString("PreviousScene", "");
+        previousSceneName is not null ? previousSceneName() ?? "" : PreviousScene.instance?.sceneName ?? "";
 
     /// <summary>Whether a saved game exists, so a screen that would start a new game leaves it alone.</summary>
     public static bool HasSavedGame() => PlayerPrefs.GetString(ActionManager.SaveKey, "").Length > 0;
@@ -65,10 +67,4 @@ public interface IRewardedVideoSource
 
     /// <summary>Shows a rewarded video; <paramref name="onReward"/> runs once when the reward is earned.</summary>
     void ShowRewardedAd(Action<object?> onReward);
-}
-
-/// <summary>An item whose count a reward can raise (a food of the catalogue).</summary>
-public interface ICountedItem
-{
-    int count { get; set; }
 }

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Pet;
 
 namespace Game.Services;
 
@@ -6,7 +7,7 @@ namespace Game.Services;
 [Serializable]
 public sealed class RewardKeyValuePair
 {
-    public ICountedItem? rewardFood;
+    public Item? rewardFood;
     public IntVariable? coin;
     public IntVariable? diamond;
     public int rewardValue;

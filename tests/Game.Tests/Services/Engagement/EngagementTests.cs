@@ -17,10 +17,6 @@ internal sealed class WatchedVideo : IRewardedVideoSource
     }
 }
 
-internal sealed class Food : ICountedItem
-{
-    public int count { get; set; }
-}
 
 [Collection("Game")]
 public class DailyRewardTests
@@ -143,7 +139,7 @@ public class DailyRewardTests
         var (t, c) = Hub(-1);
         using (t)
         {
-            var food = new Food { count = 2 };
+            var food = new Game.Pet.Item { count = 2 };
             var coin = t.Host.assets.Get<IntVariable>("coin");
             c.rewardPackages.Add(new DailyRewardPackage
             {

@@ -14,7 +14,9 @@ public static class ProfileScenes
     {
         var screen = Screen("Profile Canvas");
         var profile = screen.gameObject.AddComponent<ProfileController>();
-        TitleBar(screen, "Profile").onClick.AddListener(profile.LoadPreviousScene);
+        // The profile is reached from the hub; it remembers itself so its sub-screens find their way back.
+        new GameObject("Scene Memory").AddComponent<Game.Shell.PreviousScene>();
+        TitleBar(screen, "Profile").onClick.AddListener(profile.LoadRoomGameScene);
         HomeButton(screen).onClick.AddListener(profile.LoadRoomGameScene);
 
         // The pet's card: avatar, name, level, e-mail, rank and renaming.
