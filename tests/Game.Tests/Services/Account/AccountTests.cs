@@ -7,10 +7,11 @@ namespace Game.Tests.Services.Account;
 [Collection("Game")]
 public class RenameTests
 {
-    private static (TestHost t, ChangeName c) Screen(int diamonds, string entered)
+    private static (TestHost t, ChangeName c) Screen(int diamonds, string entered, bool dialogs = false)
     {
         ServiceHooks.Reset();
         var t = ServiceTestHost.Create();
+        if (dialogs) Game.Content.AlertTemplate.Register(t.Host);
         var diamond = t.Asset<IntVariable>("diamond");
         var petName = t.Asset<StringVariable>("petName");
         t.Run(() =>
@@ -59,6 +60,21 @@ public class RenameTests
             Assert.Equal("Mia", t.Run(() => c.petName!.Value));
             Assert.Equal(diamonds, t.Run(() => c.diamond!.Value));
             Assert.Null(Saved(t));
+        }
+    }
+
+    [Fact]
+    public void The_message_opens_in_the_games_dialog_when_it_is_loaded()
+    {
+        var (t, c) = Screen(4, "Tom", dialogs: true);
+        using (t)
+        {
+            t.Run(c.SavePetName);
+            t.Step();
+            var alert = t.Run(() => EngineObject.FindObjectOfType<Game.Shell.Alert>());
+            Assert.NotNull(alert);
+            Assert.Equal("You need more diamonds to rename your cat.", alert.contentText!.text);
+            Assert.Equal(4, t.Run(() => c.diamond!.Value));
         }
     }
 
