@@ -87,7 +87,7 @@ public static class HubServicePanels
         var (offer, offerCard) = Overlay(safe, "Daily Reward Offer Panel", 980f);
         daily.dailyRewardOfferPanel = offer;
         At(Label(offerCard, "Daily gift!", 66, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 60f, 760f, 100f);
-        At(Label(offerCard, "Watch a short video to open today's gift.", 40, Muted, TextAnchor.MiddleCenter), 0f, 170f, 800f, 70f);
+        At(Label(offerCard, "Watch a video to open today's gift.", 40, Muted, TextAnchor.MiddleCenter), 0f, 170f, 800f, 70f);
         daily.dailyRewardOfferPanelImage1 = At(Sprite(ServiceArt.Gift, offerCard, "Package Picture 1"), -190f, 290f, 300f, 300f);
         daily.dailyRewardOfferPanelImage2 = At(Sprite(ServiceArt.Gift, offerCard, "Package Picture 2"), 190f, 290f, 300f, 300f);
         At(Label(offerCard, "or", 44, Muted, TextAnchor.MiddleCenter, bold: true), 0f, 400f, 100f, 70f);
