@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.ServiceAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
