@@ -73,6 +73,7 @@ public sealed partial class AdsManager : DataAsset
     /// <summary>Handles the notices that have arrived, oldest first; called once a frame on the main loop.</summary>
     internal void HandleNotices()
     {
+        if (_notices.IsEmpty) return;
         // Only what has arrived so far: a notice landing meanwhile waits for the next frame.
         int count = _notices.Count;
         for (int i = 0; i < count && _notices.TryDequeue(out var notice); i++)

@@ -72,6 +72,26 @@ public class RewardedVideoTests
         Assert.Empty(a.T.Errors);
     }
 
+    [Fact]
+    public void A_video_that_outlives_its_scene_still_pays_a_request_that_no_scene_object_made()
+    {
+        Asker? asker = null;
+        using var a = new AdsTestHost(() => asker = new GameObject("screen").AddComponent<Asker>());
+        a.T.Host.scenes.Register("Next", () => new GameObject("next"));
+        a.T.Step(AdsTestHost.LoadFrames);
+        int paid = 0;
+        a.T.Run(() => a.Ads.ShowRewardedAd(_ => paid++));
+        a.T.Host.LoadSceneNow("Next");
+        a.CloseAd(watched: true);
+        Assert.Equal(1, paid);
+
+        // The next video was asked for by the old scene's object, now gone with its scene.
+        a.T.Step(AdsTestHost.LoadFrames);
+        a.T.Run(() => a.Ads.ShowRewardedAd(asker!.Take));
+        a.CloseAd(watched: true);
+        Assert.Equal(0, asker!.rewards);
+    }
+
     [Theory]
     [InlineData(8f, true)]
     [InlineData(12f, false)]
