@@ -12,5 +12,5 @@ public sealed class EarnCoinByAds : EarnByAds
 
     protected override int Amount => coinValue;
 
-    protected override string ActionName => "EarnCoinByAds";
+    protected override string ActionName => SaveActions.EarnCoinByAds;
 }

@@ -12,5 +12,5 @@ public sealed class EarnDiamondByAds : EarnByAds
 
     protected override int Amount => diamondValue;
 
-    protected override string ActionName => "EarnDiamondByAds";
+    protected override string ActionName => SaveActions.EarnDiamondByAds;
 }

@@ -67,7 +67,7 @@ public sealed class RewardedAdController : Behaviour
     /// <summary>The video shown for this offer was watched to the end.</summary>
     public void OnAdReward(AdReward reward)
     {
-        actionManager?.SaveAction("RewardedAd", actionName);
+        actionManager?.SaveAction(SaveActions.RewardedAd, actionName);
         onReward.Invoke();
     }
 
@@ -79,7 +79,7 @@ public sealed class RewardedAdController : Behaviour
             return;
         }
         diamonds.Value -= price;
-        actionManager?.SaveAction("BuyWithDiamond", actionName);
+        actionManager?.SaveAction(SaveActions.BuyWithDiamond, actionName);
         onReward.Invoke();
     }
 

@@ -51,24 +51,26 @@ public class EarnByAdsTests
     }
 
     [Theory]
-    [InlineData(false, "coin", 100, 150)]
-    [InlineData(true, "diamond", 5, 8)]
+    [InlineData(false, "coin", 50, "EarnCoinByAds")]
+    [InlineData(true, "diamond", 3, "EarnDiamondByAds")]
     public void One_watched_video_pays_the_amount_closes_the_panel_and_plays_the_coin_sound_a_tenth_of_a_second_later(
-        bool diamonds, string balance, int before, int after)
+        bool diamonds, string balance, int amount, string action)
     {
         var screen = new Screen();
         using var a = new AdsTestHost(() => screen.Build(diamonds));
         a.T.Step(AdsTestHost.LoadFrames);
-        Assert.Equal(before, a.T.Run(() => a.T.Host.assets.Get<IntVariable>(balance).Value));
+        int before = a.T.Run(() => a.T.Host.assets.Get<IntVariable>(balance).Value);
 
         a.T.Run(screen.offer.LoadAd);
         a.T.Run(() => Time.timeScale = 0f);
         a.CloseAd(watched: true);
         int paidFrame = a.T.Run(() => Time.frameCount);
 
-        Assert.Equal(after, a.T.Run(() => a.T.Host.assets.Get<IntVariable>(balance).Value));
+        Assert.Equal(before + amount, a.T.Run(() => a.T.Host.assets.Get<IntVariable>(balance).Value));
         Assert.False(screen.panel.activeSelf);
-        Assert.True(a.T.Run(() => PlayerPrefs.HasKey(ActionManager.SaveKey)));
+        var saved = a.T.Host.assets.Get<ActionManager>("ActionManager").actions![^1];
+        Assert.Equal(action, saved.name);
+        Assert.Equal(amount, saved.args);
         Assert.Empty(screen.sounds.played);
 
         a.T.Step(10);

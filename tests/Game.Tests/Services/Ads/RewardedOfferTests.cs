@@ -14,8 +14,8 @@ public class RewardedOfferTests
         public RewardedAdController offer = null!;
         public int rewards;
         public int noAds;
-        /// <summary>The saved game as it stood each time the screen's reward handler ran.</summary>
-        public List<string?> savedAtReward = new();
+        /// <summary>The last save action, and the saved game, as they stood each time the screen's reward handler ran.</summary>
+        public List<(string? action, object? args, string? saved)> atReward = new();
 
         public void Build(bool buyWithDiamond)
         {
@@ -33,7 +33,8 @@ public class RewardedOfferTests
             offer.onReward.AddListener(() =>
             {
                 rewards++;
-                savedAtReward.Add(PlayerPrefs.HasKey(ActionManager.SaveKey) ? PlayerPrefs.GetString(ActionManager.SaveKey) : null);
+                var last = offer.actionManager!.actions is [.., var record] ? record : null;
+                atReward.Add((last?.name, last?.args, PlayerPrefs.GetString(ActionManager.SaveKey, "")));
             });
             offer.onNoAds.AddListener(() => noAds++);
         }
@@ -102,13 +103,13 @@ public class RewardedOfferTests
     {
         var (a, screen) = Open(buyWithDiamond: true, diamonds: 2);
         using var _ = a;
-        Assert.False(a.T.Run(() => PlayerPrefs.HasKey(ActionManager.SaveKey)));
 
         a.T.Run(() => screen.offer.buyButton!.onClick.Invoke());
 
-        var saved = Assert.Single(screen.savedAtReward);
-        Assert.NotNull(saved);
-        Assert.Equal(0, JsonNode.Parse(saved)!["diamond"]!.GetValue<int>());
+        var (action, args, saved) = Assert.Single(screen.atReward);
+        Assert.Equal("BuyWithDiamond", action);
+        Assert.Equal("SuperPotion", args);
+        Assert.Equal(0, JsonNode.Parse(saved!)!["diamond"]!.GetValue<int>());
     }
 
     [Fact]
@@ -128,7 +129,9 @@ public class RewardedOfferTests
         a.T.Step(AdsTestHost.LoadFrames);
 
         Assert.Equal(1, screen.rewards);
-        Assert.NotNull(Assert.Single(screen.savedAtReward));
+        var (action, args, _) = Assert.Single(screen.atReward);
+        Assert.Equal("RewardedAd", action);
+        Assert.Equal("SuperPotion", args);
         Assert.Equal(2, a.T.Run(() => screen.offer.diamonds!.Value));
     }
 
@@ -144,6 +147,6 @@ public class RewardedOfferTests
         a.CloseAd(watched: true);
 
         Assert.Equal(0, screen.rewards);
-        Assert.False(a.T.Run(() => PlayerPrefs.HasKey(ActionManager.SaveKey)));
+        Assert.DoesNotContain(a.T.Host.assets.Get<ActionManager>("ActionManager").actions!, r => r.name == "RewardedAd");
     }
 }
