@@ -77,6 +77,7 @@ public sealed partial class AdsManager
         }
         // A wait that was replaced was stopped, so the one that ends here is the current one.
         _showWait = null;
+        if (_rewardRequest == request) _rewardRequest = null;
     }
 
     private void StopShowWait()
