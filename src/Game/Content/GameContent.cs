@@ -8,7 +8,7 @@ public static class GameContent
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
-        Content.ServiceAssets.Define(host.assets);
+        Content.AdAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
         host.scenes.Register("RoomGame", () =>

@@ -23,7 +23,7 @@ public static class AdOfferWidgets
         var root = Rect("Rewarded Offer", parent);
         root.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 130f));
         var offer = root.gameObject.AddComponent<RewardedAdController>();
-        offer.adsManager = assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+        offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
         offer.diamonds = assets.Get<IntVariable>("diamond");
         offer.actionManager = assets.Get<ActionManager>("ActionManager");
         offer.buyWithDiamond = buyWithDiamond;
@@ -63,7 +63,7 @@ public static class AdOfferWidgets
     private static void Wire(EarnByAds offer, Button button, GameObject panel)
     {
         var assets = EngineHost.Current.assets;
-        offer.adsManager = assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+        offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
         offer.actionManager = assets.Get<ActionManager>("ActionManager");
         offer.panel = panel;
         var note = Label("No Video Text", button.transform, "No video right now", 34, s_ink);

@@ -10,12 +10,12 @@ internal sealed class AdsTestHost : IDisposable
 
     public AdsTestHost(Action? buildScene = null, FillMode fill = FillMode.AlwaysFill, bool adsEnabled = true, float loadSeconds = 0.5f)
     {
-        T = GameTestHost.Create(h => ServiceAssets.Define(h.assets));
+        T = GameTestHost.Create(h => AdAssets.Define(h.assets));
         Net = T.Host.GetSystem<AdOverlay>()!.Simulated;
         Net.Fill = fill;
         Net.LoadDelaySeconds = loadSeconds;
         T.Asset<Game.Core.BoolVariable>("isAdsEnabled").Value = adsEnabled;
-        var ads = T.Host.assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+        var ads = T.Host.assets.Get<AdsManager>(AdAssets.AdsManagerName);
         T.Host.scenes.Register("S", () =>
         {
             // A scene component referring to the layer brings it alive, as the rooms do.

@@ -43,7 +43,7 @@ public class EarnByAdsTests
                 c.coinValue = 50;
                 offer = c;
             }
-            offer.adsManager = assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+            offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
             offer.actionManager = assets.Get<ActionManager>("ActionManager");
             offer.panel = panel;
             offer.noAdsAvailableText = noAdsText;

@@ -44,7 +44,7 @@ public class InterstitialAndBannerTests
         {
             var go = new GameObject("interstitial");
             component = go.AddComponent<SimpleInterstitial>();
-            component.adsManager = EngineHost.Current.assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+            component.adsManager = EngineHost.Current.assets.Get<AdsManager>(AdAssets.AdsManagerName);
             component.showOnDisable = true;
         });
         a.T.Step(AdsTestHost.LoadFrames);
@@ -106,7 +106,7 @@ public class InterstitialAndBannerTests
         using var a = new AdsTestHost(() =>
         {
             var panel = new GameObject("panel").AddComponent<PanelBanner>();
-            panel.adsManager = EngineHost.Current.assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+            panel.adsManager = EngineHost.Current.assets.Get<AdsManager>(AdAssets.AdsManagerName);
         });
         Assert.Contains(a.Net.Requests, r => r.Call == "LoadBanner" && r.Detail == "300x250 Top");
 

@@ -21,7 +21,7 @@ public class RewardedOfferTests
         {
             var assets = EngineHost.Current.assets;
             offer = new GameObject("Offer").AddComponent<RewardedAdController>();
-            offer.adsManager = assets.Get<AdsManager>(ServiceAssets.AdsManagerName);
+            offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
             offer.diamonds = assets.Get<IntVariable>("diamond");
             offer.actionManager = assets.Get<ActionManager>("ActionManager");
             offer.watchButton = MakeButton("Watch", offer.transform);

@@ -7,7 +7,7 @@ namespace Game.Content;
 /// The ad layer's editor data: the configuration with the game's unit ids and the one <see cref="AdsManager"/>.
 /// The ids are settings, not secrets; test mode swaps in the network's published test units.
 /// </summary>
-public static class ServiceAssets
+public static class AdAssets
 {
     public const string AdsManagerName = "AdsManager";
     public const string AdsConfigName = "AdsConfigDesktop";
