@@ -43,7 +43,7 @@ public class SaveManagerTests
 
         // Nothing snapshotted yet: the first record holds every key.
         t.Run(() => manager.SaveAction(SaveActions.CollectedCoin));
-        Assert.Equal(CoreAssets.SavedKeys, manager.actions![^1].data.Select(m => m.Key));
+        Assert.Equal(manager.dataAsset!.Keys, manager.actions![^1].data.Select(m => m.Key));
 
         // Only a need that decayed: nothing changed.
         t.AdvanceClock(TimeSpan.FromHours(2));
@@ -64,7 +64,7 @@ public class SaveManagerTests
         Assert.Equal(["timestamp", "args", "data", "name"], record.ToJson().Select(m => m.Key));
 
         var save = t.SaveJson();
-        Assert.Equal(CoreAssets.SavedKeys, save.Select(m => m.Key));
+        Assert.Equal(CoreAssets.GameDataKeys, save.Select(m => m.Key));
         Assert.Equal(140, save["coin"]!.GetValue<int>());
         Assert.Equal(50000, save["sleep"]!["value"]!.GetValue<int>());
         Assert.Contains("\n", t.Save());
@@ -225,7 +225,7 @@ public class SaveManagerTests
         foreach (var file in new[] { "defaults.json", "SaveGameData.json" })
         {
             var json = (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(SplashHost.ShippedData, file)))!;
-            Assert.Equal(CoreAssets.SavedKeys, json.Select(m => m.Key));
+            Assert.Equal(CoreAssets.GameDataKeys, json.Select(m => m.Key));
         }
     }
 
