@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Shell;
 
 namespace Game.Services;
 
@@ -59,6 +60,6 @@ public abstract class EarnByAds : Behaviour
     private static IEnumerator PlaySoundLater()
     {
         yield return new WaitForSecondsRealtime(SoundDelaySeconds);
-        GameSounds.Play(RewardSound);
+        AudioManager.Find()?.Play(RewardSound);
     }
 }

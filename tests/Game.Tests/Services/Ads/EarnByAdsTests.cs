@@ -1,31 +1,24 @@
 using Game.Content;
 using Game.Core;
 using Game.Services;
+using Game.Shell;
 
 namespace Game.Tests.Services.Ads;
 
 [Collection("Game")]
 public class EarnByAdsTests
 {
-    /// <summary>Stands in for the audio manager: records what it was asked to play.</summary>
-    private sealed class SoundLog : Behaviour
-    {
-        public readonly List<(string name, int frame)> played = new();
-
-        public void Play(string name) => played.Add((name, Time.frameCount));
-    }
-
     private sealed class Screen
     {
         public EarnByAds offer = null!;
         public GameObject panel = null!;
         public GameObject noAdsText = null!;
-        public SoundLog sounds = null!;
+        public Sound coinSound = null!;
 
         public void Build(bool diamonds)
         {
             var assets = EngineHost.Current.assets;
-            sounds = new GameObject("AudioManager").AddComponent<SoundLog>();
+            coinSound = SoundKit.AddAudioManager().sounds.First(s => s.name == "WinningCoins");
             panel = new GameObject("Earn Panel");
             noAdsText = new GameObject("No Video");
             noAdsText.SetActive(false);
@@ -71,12 +64,11 @@ public class EarnByAdsTests
         var saved = a.T.Host.assets.Get<ActionManager>("ActionManager").actions![^1];
         Assert.Equal(action, saved.name);
         Assert.Equal(amount, saved.args);
-        Assert.Empty(screen.sounds.played);
+        Assert.False(screen.coinSound.source!.isPlaying);
 
-        a.T.Step(10);
-        var (name, frame) = Assert.Single(screen.sounds.played);
-        Assert.Equal("WinningCoins", name);
-        Assert.InRange(frame - paidFrame, 5, 8);
+        // 0.1 s of real time is six frames, and it passes with the game's time stopped.
+        Assert.True(a.T.RunUntil(() => screen.coinSound.source!.isPlaying, maxFrames: 10));
+        Assert.InRange(a.T.Run(() => Time.frameCount) - paidFrame, 5, 8);
     }
 
     [Fact]
