@@ -8,6 +8,7 @@ public static class GameContent
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.AdAssets.Define(host.assets);
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
