@@ -12,6 +12,8 @@ public static class GameContent
         host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
+        Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
+        host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
     }
 }
 
