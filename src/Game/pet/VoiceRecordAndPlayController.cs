@@ -46,9 +46,6 @@ public sealed class VoiceRecordAndPlayController : Behaviour
 
     public CatVoiceState state => _state;
 
-    /// <summary>The capture the source holds while waiting, or the recording while listening; null when none.</summary>
-    public AudioClip? capture => _audioSource != null ? _audioSource.clip : null;
-
     protected override void Start()
     {
         if (enableButton != null) enableButton.SetActive(true);
