@@ -8,11 +8,11 @@ public enum TextAlignment
 }
 
 /// <summary>
-/// Text placed in the world: drawn at its object's position, anchored by <see cref="anchor"/>, lines aligned by
-/// <see cref="alignment"/>. The height of one em in world units is characterSize * fontSize / 10 (a font size of 0
-/// means 10), times the object's scale.
+/// Text placed in the world and sorted among the sprites by its sorting layer and order: drawn at its object's
+/// position, anchored by <see cref="anchor"/>, lines aligned by <see cref="alignment"/>. The height of one em in world
+/// units is characterSize * fontSize / 10 (a font size of 0 means 10), times the object's scale.
 /// </summary>
-public sealed class TextMesh : Behaviour
+public sealed class TextMesh : Renderer
 {
     private readonly TextLayout _layout = new();
 
@@ -24,12 +24,30 @@ public sealed class TextMesh : Behaviour
     public Color color = Color.White;
     public float lineSpacing = 1f;
     public bool bold;
-    public string sortingLayerName = "Default";
-    public int sortingOrder;
 
     internal TextLayout Layout => _layout;
 
-    protected override void OnEnable() => EngineHost.Current.GetSystem<TextMeshSystem>()?.Add(this);
+    public override Bounds bounds => new(transform.position, Vector3.Zero);
 
-    protected override void OnDisable() => EngineHost.Current.GetSystem<TextMeshSystem>()?.Remove(this);
+    protected internal override void Draw(DrawList list, in RenderView view)
+    {
+        if (string.IsNullOrEmpty(text) || color.a <= 0f) return;
+        var font = bold ? Font.Bold : Font.Default;
+        var scale = transform.lossyScale;
+        float em = characterSize * (fontSize > 0 ? fontSize : 10) / 10f * MathF.Abs(scale.Y) * view.PixelsPerUnit;
+        if (em <= 0.01f) return;
+        var layout = _layout.Layout(font, text, em, float.MaxValue, wrap: false, lineSpacing);
+        float w = layout.Width, h = layout.Height;
+        var p = view.ToDraw(transform.position);
+        int col = (int)anchor % 3, row = (int)anchor / 3;
+        var box = new Rect(p.X - w * col * 0.5f, p.Y - h * row * 0.5f, w, h);
+        var lineAnchor = alignment switch
+        {
+            TextAlignment.Left => TextAnchor.UpperLeft,
+            TextAlignment.Right => TextAnchor.UpperRight,
+            _ => TextAnchor.UpperCenter,
+        };
+        layout.Draw(list, box, lineAnchor, color);
+        list.Note(text, box, this, true);
+    }
 }

@@ -14,21 +14,20 @@ public enum RenderMode
 /// </summary>
 public sealed class Canvas : UIBehaviour
 {
-    /// <summary>
-    /// World units shown from the screen's centre to its top edge. World-space canvases map through this fixed view
-    /// (100 logical pixels a unit, centred) until they can use the scene's camera.
-    /// </summary>
+    /// <summary>World units from the screen's centre to its top edge when a world-space canvas has no camera to use.</summary>
     public const float WorldHalfHeight = 9.6f;
 
     public RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
 
     public int sortingOrder;
 
-    /// <summary>
-    /// For camera-space canvases: the sorting layer they sit on among the sprites. For now such a canvas is drawn in
-    /// screen space like an overlay, ordered by <see cref="sortingOrder"/>, until the sprite pass can take it in.
-    /// </summary>
+    /// <summary>For camera-space canvases: the sorting layer they sit on among the sprites (with <see cref="sortingOrder"/>).</summary>
     public string sortingLayerName = "Default";
+
+    internal CanvasLayer? _layer;
+
+    /// <summary>Whether the sprite pass draws this canvas (camera space) rather than the UI pass over the scene.</summary>
+    public bool drawnWithSprites => _layer is { enabled: true };
 
     public bool overrideSorting;
 
@@ -66,6 +65,11 @@ public sealed class Canvas : UIBehaviour
     public Vector2 WorldToScreen(Vector3 world)
     {
         if (rootCanvas.renderMode != RenderMode.WorldSpace) return new Vector2(world.X, world.Y);
+        if (Camera.main is { } cam)
+        {
+            var p = cam.WorldToScreenPoint(world);
+            return new Vector2(p.X, p.Y);
+        }
         float ppu = Screen.height / (2f * WorldHalfHeight);
         return new Vector2(Screen.width * 0.5f + world.X * ppu, Screen.height * 0.5f + world.Y * ppu);
     }
@@ -74,6 +78,11 @@ public sealed class Canvas : UIBehaviour
     public Vector3 ScreenToWorld(Vector2 screen)
     {
         if (rootCanvas.renderMode != RenderMode.WorldSpace) return new Vector3(screen, 0f);
+        if (Camera.main is { } cam)
+        {
+            var w = cam.ScreenToWorldPoint(new Vector3(screen, 0f));
+            return new Vector3(w.X, w.Y, 0f);
+        }
         float ppu = Screen.height / (2f * WorldHalfHeight);
         return new Vector3((screen.X - Screen.width * 0.5f) / ppu, (screen.Y - Screen.height * 0.5f) / ppu, 0f);
     }

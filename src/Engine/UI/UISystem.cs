@@ -91,6 +91,7 @@ public sealed class UISystem : EngineSystem
         {
             var c = _sorted[i];
             if (!c.isRootCanvas) continue;
+            PlaceAmongSprites(c);
             c.FitToScreen(screen.Width, screen.Height);
         }
         for (int i = 0; i < _sorted.Count; i++)
@@ -107,9 +108,25 @@ public sealed class UISystem : EngineSystem
         for (int i = 0; i < _sorted.Count; i++)
         {
             var c = _sorted[i];
-            if (c._destroyed || !c.isActiveAndEnabled) continue;
+            if (c._destroyed || !c.isActiveAndEnabled || c.drawnWithSprites) continue;
             UIDraw.DrawCanvas(list, c);
         }
+    }
+
+    /// <summary>Camera-space root canvases draw in the sprite pass, on their sorting layer and order.</summary>
+    private static void PlaceAmongSprites(Canvas c)
+    {
+        bool amongSprites = c.renderMode == RenderMode.ScreenSpaceCamera && c.isRootCanvas;
+        if (amongSprites && c._layer is null)
+        {
+            c._layer = c.gameObject.AddComponent<CanvasLayer>();
+            c._layer._canvas = c;
+        }
+        if (c._layer is not { } layer) return;
+        layer.enabled = amongSprites;
+        if (!amongSprites) return;
+        if (layer.sortingOrder != c.sortingOrder) layer.sortingOrder = c.sortingOrder;
+        if (!string.Equals(layer.sortingLayerName, c.sortingLayerName, StringComparison.Ordinal)) layer.sortingLayerName = c.sortingLayerName;
     }
 
     protected internal override void SceneUnloaded(Scene scene)

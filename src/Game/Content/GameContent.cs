@@ -3,15 +3,24 @@ namespace Game;
 /// <summary>The editor data of the game: every data asset, resource and scene, registered with a host.</summary>
 public static class GameContent
 {
-    public const string FirstScene = "RoomGame";
+    public const string FirstScene = Content.Scenes.SplashScene.Name;
 
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
-        host.scenes.Register("RoomGame", PlaceholderScene.Build("RoomGame"));
+        host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
+        host.scenes.Register("RoomGame", () =>
+        {
+            PlaceholderScene.Build("RoomGame")();
+            Shell.FirstRunMarker.AddTo(new GameObject("First Run Marker"));
+        });
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
+        host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
+        Content.RoomArtScenes.Register(host);
+        host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
         Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
         host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
     }

@@ -1,28 +1,258 @@
+using System.Runtime.ExceptionServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Game.Shell;
+
 namespace Game.Core;
 
 /// <summary>
-/// The save manager: features call <see cref="SaveAction"/> after every change that must persist, and the whole game
-/// data is written under "GameSaveData". A first form; the start-up and reload behaviour comes with the splash.
+/// The save manager: features call <see cref="SaveAction"/> after every change that must persist. Each action joins an
+/// in-memory log with the game-data keys it changed, and the whole game data is written under "GameSaveData". The save
+/// is applied when the manager comes alive, when it is activated and whenever the app regains focus, so changes not
+/// saved by an action are dropped. A new game starts from the defaults file shipped with the app.
 /// </summary>
 public sealed class ActionManager : PersistentAsset
 {
     public const string SaveKey = "GameSaveData";
 
-    public DictionaryVariable? gameData;
+    /// <summary>1 once the game has been entered before (the cross-promotion panel's scene has started).</summary>
+    public const string FirstRunKey = "IsEnterPurrkinCat";
+
+    /// <summary>The read-only file a returning player without a save starts from.</summary>
+    public const string SavedGameFile = "SaveGameData.json";
+
+    /// <summary>The game-data asset; its keys are the top-level keys of the save.</summary>
+    public DictionaryVariable? dataAsset;
+
+    /// <summary>The action log, kept in memory only. Null when a read of the manager's own file held no list.</summary>
+    public List<ActionRecord>? actions = new();
+
+    /// <summary>Each game-data entry as it was after the last save action; keys are added, never removed.</summary>
+    public Dictionary<string, JsonNode?> previousState = new(StringComparer.Ordinal);
+
+    /// <summary>The name, without extension, of the new-game file in the read-only app data folder.</summary>
     public string defaultsFileName = "defaults";
 
+    public LocalizationManager? localizationManager;
+
+    private Action? _onFocus;
+    private Action? _snapshot;
+
+    // Compact texts of previousState, so a save compares strings instead of re-serialising the snapshot.
+    private readonly Dictionary<string, string> _previousText = new(StringComparer.Ordinal);
+
+    private string? _keptAside;
+
+    public override void Awake() => LoadData(null);
+
+    public override void Activate()
+    {
+        base.Activate();
+        _onFocus ??= OnAppFocus;
+        SOHelper.OnAppFocus += _onFocus;
+        LoadData(null);
+    }
+
+    /// <summary>Stops listening to focus regain. The log is never written to a file.</summary>
+    public override void Deactivate() => SOHelper.OnAppFocus -= _onFocus;
+
+    public override JsonNode? Serialize()
+    {
+        if (actions is null) return null;
+        var list = new JsonArray();
+        foreach (var record in actions) list.Add(record.ToJson());
+        return list;
+    }
+
+    /// <summary>Takes a list as the log; anything else leaves the log absent.</summary>
+    public override void Deserialize(JsonNode? input)
+    {
+        if (input is not JsonArray list)
+        {
+            actions = null;
+            return;
+        }
+        actions = new List<ActionRecord>(list.Count);
+        foreach (var item in list)
+            if (item is JsonObject obj) actions.Add(ActionRecord.FromJson(obj));
+    }
+
+    /// <summary>Logs the action with the keys it changed, writes the whole game data and snapshots it.</summary>
     public void SaveAction(string name, object? args = null)
     {
-        if (gameData is null)
+        if (dataAsset is null)
         {
             Debug.LogError($"Save action {name} has no game data to write.");
             return;
         }
-        PlayerPrefs.SetString(SaveKey, JSONSerializer.ToCompactText(gameData.Serialize()));
-        PlayerPrefs.Save();
+        var record = new ActionRecord(Timestamp.Now, args, Difference(), name);
+        // An absent log (a file that held no list) loses the record, never the save.
+        if (actions is not null) actions.Add(record);
+        else Debug.Log("The action log is absent; " + name + " was not recorded.\n" + Environment.StackTrace);
+        SaveJSONFileGameData();
+        SavePreviousState();
     }
 
-    public override System.Text.Json.Nodes.JsonNode? Serialize() => null;
+    /// <summary>Every game-data key whose state differs from its snapshot, or that has none, with its current state.</summary>
+    private JsonObject Difference()
+    {
+        var data = new JsonObject();
+        foreach (var key in dataAsset!.Keys)
+        {
+            var state = dataAsset[key];
+            if (_previousText.TryGetValue(key, out var before) &&
+                string.Equals(before, JSONSerializer.ToCompactText(state), StringComparison.Ordinal))
+                continue;
+            data[key] = state;
+        }
+        return data;
+    }
 
-    public override void Deserialize(System.Text.Json.Nodes.JsonNode? input) { }
+    /// <summary>Snapshots every game-data entry into <see cref="previousState"/>.</summary>
+    public void SavePreviousState()
+    {
+        if (dataAsset is null) return;
+        foreach (var key in dataAsset.Keys)
+        {
+            var state = dataAsset[key];
+            previousState[key] = state;
+            _previousText[key] = JSONSerializer.ToCompactText(state);
+        }
+    }
+
+    /// <summary>
+    /// Writes the game data under "GameSaveData", with every localised text in the default language. The player's
+    /// language is switched back in every case, and the preferences are written at once so a kill loses nothing.
+    /// </summary>
+    public void SaveJSONFileGameData()
+    {
+        if (dataAsset is null) return;
+        var loc = localizationManager;
+        var current = loc?.currentLanguage;
+        string text;
+        try
+        {
+            if (loc is not null && loc.defaultLanguage is not null) loc.ChangeLanguage(loc.defaultLanguage);
+            text = JSONSerializer.GetJSON(dataAsset);
+        }
+        finally
+        {
+            if (loc is not null && current is not null) loc.ChangeLanguage(current);
+        }
+        PlayerPrefs.SetString(SaveKey, text);
+        EngineHost.Current.prefs.Flush();
+    }
+
+    /// <summary>The normal load, then the callback.</summary>
+    public void LoadData(Action? callback)
+    {
+        LoadFromJSONFileGameData();
+        callback?.Invoke();
+    }
+
+    /// <summary>
+    /// A new game: applies the defaults file and saves it, then runs the normal load and the callback in every case.
+    /// A failure of the first step is passed on after that.
+    /// </summary>
+    public void LoadInitialData(Action? callback)
+    {
+        ExceptionDispatchInfo? failure = null;
+        try
+        {
+            ApplyAppDataFile(defaultsFileName + ".json");
+            SaveJSONFileGameData();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            failure = ExceptionDispatchInfo.Capture(e);
+        }
+        LoadData(callback);
+        failure?.Throw();
+    }
+
+    /// <summary>
+    /// The normal load. A returning player without a save starts from "SaveGameData.json" (or the defaults file when
+    /// that is missing), saved at once. A save that cannot be read is kept aside in a file and the game goes on from
+    /// the defaults; a save of which only some members could be applied is kept aside too, since the next save
+    /// rewrites it without them.
+    /// </summary>
+    public void LoadFromJSONFileGameData()
+    {
+        if (dataAsset is null) return;
+        var saved = PlayerPrefs.GetString(SaveKey);
+        if (string.IsNullOrEmpty(saved))
+        {
+            if (PlayerPrefs.GetInt(FirstRunKey) != 1) return;
+            if (!ApplyAppDataFile(SavedGameFile, logMissing: false)) ApplyAppDataFile(defaultsFileName + ".json");
+            SaveJSONFileGameData();
+            return;
+        }
+        int skipped;
+        try
+        {
+            skipped = JSONSerializer.ApplyJSON(dataAsset, saved);
+        }
+        catch (Exception e) when (e is JsonException or FormatException)
+        {
+            var aside = KeepAside(saved);
+            Debug.LogError($"The saved game could not be read ({e.Message}); it was kept as {aside} and a new game starts.");
+            ApplyAppDataFile(defaultsFileName + ".json");
+            SaveJSONFileGameData();
+            return;
+        }
+        // The same save is applied several times at start-up; one copy of it is enough.
+        if (skipped > 0 && !string.Equals(saved, _keptAside, StringComparison.Ordinal))
+        {
+            _keptAside = saved;
+            var aside = KeepAside(saved);
+            Debug.LogWarning($"{skipped} entries of the saved game could not be applied; the save as it was is kept as {aside}.");
+        }
+    }
+
+    /// <summary>
+    /// Reads a file of the read-only app data folder by its path relative to that folder; empty when it cannot be
+    /// read. The read is a plain file read, so it cannot hang the main thread.
+    /// </summary>
+    public string ReadDefaultDataJSON(string path) => Application.ReadAppDataText(path) ?? "";
+
+    /// <summary>Applies a read-only app data file to the game data; false (logged) when it is missing.</summary>
+    private bool ApplyAppDataFile(string fileName, bool logMissing = true)
+    {
+        var text = ReadDefaultDataJSON(fileName);
+        if (text.Length == 0)
+        {
+            if (logMissing) Debug.LogError($"{fileName} is missing from the app data; the game data keeps its values.");
+            return false;
+        }
+        JSONSerializer.ApplyJSON(dataAsset!, text);
+        return true;
+    }
+
+    /// <summary>Writes a save text beside the asset files, under a name of its own, and returns that name.</summary>
+    private static string KeepAside(string text)
+    {
+        var stamp = DateTime.UnixEpoch.AddMilliseconds(Clock.UtcNowMilliseconds).ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
+        var name = $"{SaveKey}.damaged-{stamp}.json";
+        var path = Path.Combine(Application.persistentDataPath, name);
+        for (int n = 1; File.Exists(path); n++)
+        {
+            name = $"{SaveKey}.damaged-{stamp}-{n}.json";
+            path = Path.Combine(Application.persistentDataPath, name);
+        }
+        AtomicFile.WriteAllText(path, text);
+        return name;
+    }
+
+    private void OnAppFocus()
+    {
+        _snapshot ??= SavePreviousState;
+        try
+        {
+            LoadData(_snapshot);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Debug.LogError($"The saved game could not be reloaded on focus: {e.Message}");
+        }
+    }
 }

@@ -11,6 +11,7 @@ public class TextMeshTests
         using var t = new TestHost();
         t.Host.scenes.Register("S", () =>
         {
+            Rendering.RenderFixture.MakeCamera();
             var go = new GameObject("label");
             go.transform.position = new Vector3(1f, 2f, 0f);
             var mesh = go.AddComponent<TextMesh>();

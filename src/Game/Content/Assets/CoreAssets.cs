@@ -50,9 +50,15 @@ public static class CoreAssets
         // Everything that must survive a restart; the totals are computed from their parts and need no row.
         assets.Define<DictionaryVariable>(GameData, a =>
         {
-            foreach (var key in SavedKeys) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
+            foreach (var key in GameDataKeys)
+                if (assets.IsDefined(key)) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
         });
-        assets.Define<ActionManager>("ActionManager", a => a.gameData = assets.Get<DictionaryVariable>(GameData));
+        LocalizationAssets.Define(assets);
+        assets.Define<ActionManager>("ActionManager", a =>
+        {
+            a.dataAsset = assets.Get<DictionaryVariable>(GameData);
+            a.localizationManager = assets.Get<Game.Shell.LocalizationManager>(LocalizationAssets.Manager);
+        });
     }
 
     /// <summary>The game-data keys this subsystem adds, in the order the save lists them.</summary>
@@ -63,6 +69,9 @@ public static class CoreAssets
         "cleanBubble", "cleanWash", "cleanDry", "cleanComb",
         "isSleeping", "isAdsEnabled", "petName", "catColor",
     ];
+
+    /// <summary>Every top-level key of the saved game, in order: this subsystem's, then those the others add.</summary>
+    public static IEnumerable<string> GameDataKeys => SavedKeys.Concat(CatAssets.SavedKeys);
 
     private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
         assets.Define<DecayingVariable>(name, a =>
