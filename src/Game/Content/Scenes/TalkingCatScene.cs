@@ -5,8 +5,8 @@ namespace Game.Content.Scenes;
 
 /// <summary>
 /// The talking cat: the cat in the middle, a microphone switch (an on and an off button shown in turn) and a button that
-/// speaks into the simulated microphone for players without one. The cat's animator turns it blue and big while it
-/// listens and pink and bouncy while it talks, with a label saying which. The tutorial opens on the first visit.
+/// speaks into the simulated microphone for players without one. The cat's own animator shows it listening and
+/// talking, and a label above it says which. The tutorial opens on the first visit.
 /// </summary>
 public static class TalkingCatScene
 {
@@ -47,6 +47,12 @@ public static class TalkingCatScene
         header.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(640f, 150f));
         Label("Title", header, "Talking Cat", 64, Color.White).rectTransform.Stretch(0f, 10f, 0f, 0f);
 
+        var state = Label("Voice State", canvas, "", 84, s_ink);
+        state.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(-80f, 120f));
+        var shows = state.gameObject.AddComponent<VoiceStateLabel>();
+        shows.voice = voice;
+        shows.label = state;
+
         var hint = Label("Hint", canvas, "No microphone? Tap Speak and the cat hears you.", 38, s_ink);
         hint.rectTransform.Set(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 390f), new Vector2(-80f, 80f));
 
@@ -66,90 +72,17 @@ public static class TalkingCatScene
 
     private static VoiceRecordAndPlayController Cat()
     {
-        var cat = new GameObject("Talking Cat");
-        cat.transform.position = new Vector3(0f, -3.4f, 0f);
-        var body = new GameObject("Body");
-        body.transform.SetParent(cat.transform, false);
-        body.transform.localScale = new Vector3(1.4f, 1.4f, 1f);
-        body.AddComponent<SpriteRenderer>().sprite = SpriteKit.Get("CatPlaceholder");
+        var cat = CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(0f, -4.1f, 0f));
+        cat.transform.localScale = new Vector3(1.5f, 1.5f, 1f);
 
-        WorldLabel(cat, "ListeningLabel", "Listening...", Color.Hex(0x2F7FD0));
-        WorldLabel(cat, "TalkingLabel", "Talking!", Color.Hex(0xE0447E));
-
-        cat.AddComponent<Animator>().controller = CatVoiceAnimator();
-        var source = cat.AddComponent<AudioSource>();
+        // The voice sits beside the cat and drives the cat's own animator (its "IsListening" and "IsTalking").
+        var voiceGo = new GameObject("Cat Voice");
+        var source = voiceGo.AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.pitch = CatPitch;
-        return cat.AddComponent<VoiceRecordAndPlayController>();
-    }
-
-    /// <summary>
-    /// The stand-in cat's animator: Idle, Listening and Talking, chosen by the bools "IsListening" and "IsTalking".
-    /// The body is the child "Body"; the labels are the children "ListeningLabel" and "TalkingLabel".
-    /// </summary>
-    public static AnimatorController CatVoiceAnimator()
-    {
-        const float Base = 1.4f;
-        var idle = new AnimationClip(VoiceRecordAndPlayController.MecanimIdle, 2f, loop: true)
-            .SetCurve("Body", ClipProperty.ScaleX, Breath(Base, Base * 1.02f, 2f))
-            .SetCurve("Body", ClipProperty.ScaleY, Breath(Base, Base * 0.98f, 2f));
-        Tint(idle, Color.White);
-        Labels(idle, false, false);
-
-        var listen = new AnimationClip(VoiceRecordAndPlayController.MecanimListen, 0.8f, loop: true)
-            .SetCurve("Body", ClipProperty.ScaleX, Breath(Base * 1.1f, Base * 1.16f, 0.8f))
-            .SetCurve("Body", ClipProperty.ScaleY, Breath(Base * 1.1f, Base * 1.16f, 0.8f));
-        Tint(listen, Color.Hex(0xBFDFFF));
-        Labels(listen, true, false);
-
-        var talk = new AnimationClip(VoiceRecordAndPlayController.MecanimTalk, 0.3f, loop: true)
-            .SetCurve("Body", ClipProperty.ScaleX, Breath(Base, Base * 1.06f, 0.3f))
-            .SetCurve("Body", ClipProperty.ScaleY, Breath(Base, Base * 0.9f, 0.3f));
-        Tint(talk, Color.Hex(0xFFC9DD));
-        Labels(talk, false, true);
-
-        var controller = new AnimatorController("TalkingCat");
-        controller.AddBool(VoiceRecordAndPlayController.IsTalking).AddBool(VoiceRecordAndPlayController.IsListening);
-        var idleState = controller.AddState(VoiceRecordAndPlayController.MecanimIdle, idle);
-        var listenState = controller.AddState(VoiceRecordAndPlayController.MecanimListen, listen);
-        var talkState = controller.AddState(VoiceRecordAndPlayController.MecanimTalk, talk);
-        controller.AddAnyStateTransition(listenState).WhenBool(VoiceRecordAndPlayController.IsListening, true).canTransitionToSelf = false;
-        controller.AddAnyStateTransition(talkState).WhenBool(VoiceRecordAndPlayController.IsTalking, true).canTransitionToSelf = false;
-        var back = controller.AddAnyStateTransition(idleState)
-            .WhenBool(VoiceRecordAndPlayController.IsListening, false)
-            .WhenBool(VoiceRecordAndPlayController.IsTalking, false);
-        back.canTransitionToSelf = false;
-        return controller;
-    }
-
-    private static AnimationCurve Breath(float from, float to, float length) =>
-        new(new Keyframe(0f, from), new Keyframe(length * 0.5f, to), new Keyframe(length, from));
-
-    private static void Tint(AnimationClip clip, Color c)
-    {
-        clip.SetCurve("Body", ClipProperty.ColorR, AnimationCurve.Constant(0f, clip.length, c.r));
-        clip.SetCurve("Body", ClipProperty.ColorG, AnimationCurve.Constant(0f, clip.length, c.g));
-        clip.SetCurve("Body", ClipProperty.ColorB, AnimationCurve.Constant(0f, clip.length, c.b));
-    }
-
-    private static void Labels(AnimationClip clip, bool listening, bool talking)
-    {
-        clip.SetActiveKeys("ListeningLabel", (0f, listening));
-        clip.SetActiveKeys("TalkingLabel", (0f, talking));
-    }
-
-    private static void WorldLabel(GameObject cat, string name, string text, Color color)
-    {
-        var go = new GameObject(name);
-        go.transform.SetParent(cat.transform, false);
-        go.transform.localPosition = new Vector3(0f, 8.6f, 0f);
-        var mesh = go.AddComponent<TextMesh>();
-        mesh.text = text;
-        mesh.fontSize = 9;
-        mesh.bold = true;
-        mesh.color = color;
-        mesh.sortingOrder = 5;
-        go.SetActive(false);
+        var voice = voiceGo.AddComponent<VoiceRecordAndPlayController>();
+        voice.cat = cat.gameObject;
+        return voice;
     }
 
     private static RectTransform Image(string name, Transform parent, Sprite? sprite)
@@ -188,6 +121,27 @@ public static class TalkingCatScene
         var label = Label("Label", rt, caption, 40, s_ink);
         label.rectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(260f, 60f));
         return b;
+    }
+}
+
+/// <summary>Says above the cat whether it is listening or talking.</summary>
+public sealed class VoiceStateLabel : Behaviour
+{
+    public VoiceRecordAndPlayController? voice;
+    public Text? label;
+
+    private CatVoiceState _shown = CatVoiceState.Idle;
+
+    protected override void Update()
+    {
+        if (voice == null || label == null || voice.state == _shown) return;
+        _shown = voice.state;
+        (label.text, label.color) = _shown switch
+        {
+            CatVoiceState.Listening => ("Listening...", Color.Hex(0x2F7FD0)),
+            CatVoiceState.Talking => ("Talking!", Color.Hex(0xE0447E)),
+            _ => ("", label.color),
+        };
     }
 }
 

@@ -31,7 +31,11 @@ public class VoiceCycleTests
         float start = t.Now();
         var cat = t.Cat();
         var source = t.Source();
+        var animator = t.Run(() => cat.cat!.GetComponent<Animator>()!);
+        (bool Listening, bool Talking) Pose() => t.Run(() => (animator.GetBool("IsListening"), animator.GetBool("IsTalking")));
         Assert.NotNull(cat.clip1);
+        Assert.Equal((true, false), Pose());
+        t.Step();
         Assert.True(t.Host.drawList.ContainsText("Listening..."));
 
         // Listening: six seconds of one-shot recording.
@@ -41,6 +45,7 @@ public class VoiceCycleTests
         Assert.Same(cat.clip1, source.clip);
         Assert.True(source.isPlaying);
         Assert.Equal(TalkingCatScene.CatPitch, source.pitch);
+        Assert.Equal((false, true), Pose());
         t.Step();
         Assert.True(t.Host.drawList.ContainsText("Talking!"));
 
@@ -55,6 +60,7 @@ public class VoiceCycleTests
         Assert.InRange(t.Now() - start, 12.95f, 13.05f);
         Assert.True(t.Capturing());
         Assert.False(source.isPlaying);
+        Assert.Equal((false, false), Pose());
         t.Step();
         Assert.False(t.Host.drawList.ContainsText("Talking!"));
         Assert.Empty(t.Errors);
