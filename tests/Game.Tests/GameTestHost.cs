@@ -12,6 +12,7 @@ public static class GameTestHost
             Configure = h =>
             {
                 CoreAssets.Define(h.assets);
+                CatAssets.Define(h.assets);
                 configure?.Invoke(h);
             },
             ResetStaticsOf = [typeof(SOHelper).Assembly],

@@ -134,6 +134,9 @@ public sealed class AssetRegistry
         return true;
     }
 
+    private static bool CannotHoldAsset(Type element) =>
+        !MayHoldAsset(element) || (element.IsValueType && FieldsOf(element).Length == 0);
+
     private static IEnumerable<DataAsset> AssetsIn(object holder, HashSet<object> seen)
     {
         var result = new List<DataAsset>();
@@ -168,6 +171,8 @@ public sealed class AssetRegistry
                 foreach (var item in dict.Values) ScanValue(item, seen, into, depth + 1);
                 return;
             case IEnumerable list:
+                // Arrays of plain values (pixels, glyph metrics) can hold no asset; walking them item by item is slow.
+                if (list is Array array && CannotHoldAsset(array.GetType().GetElementType()!)) return;
                 if (!seen.Add(list)) return;
                 foreach (var item in list) ScanValue(item, seen, into, depth + 1);
                 return;

@@ -47,6 +47,9 @@ public sealed class SceneState
         _builders[name] = build;
     }
 
+    /// <summary>A second name for a scene: loading it builds what is registered under <paramref name="name"/> at that time.</summary>
+    public void RegisterAlias(string alias, string name) => Register(alias, () => _builders[name]());
+
     public bool Exists(string name) => _builders.ContainsKey(name);
 
     public int IndexOf(string name) => _order.IndexOf(name);
@@ -170,8 +173,11 @@ public sealed class SceneState
         _host.assets.ActivateReachedBy(scene);
         scene._alive = true;
         activeSceneChanged?.Invoke(old, scene);
-        int count = scene._roots.Count;
-        for (int i = 0; i < count && i < scene._roots.Count; i++) Lifecycle.WakeTree(scene._roots[i]);
+        // A root that an Awake moves out of the scene (kept across loads) or destroys must not make the walk skip
+        // the next root, so the walk goes over the roots as they were built.
+        var built = scene._roots.ToArray();
+        foreach (var root in built)
+            if (!root._destroyed) Lifecycle.WakeTree(root);
         for (int i = 0; i < _wakeWithScene.Count; i++) Lifecycle.WakeTree(_wakeWithScene[i]);
         _wakeWithScene.Clear();
         _host.OnSceneLoaded(scene);

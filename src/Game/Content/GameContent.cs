@@ -8,39 +8,26 @@ public static class GameContent
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.AdAssets.Define(host.assets);
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
+        Content.ItemAssets.Define(host.assets);
+        Content.FoodArt.Install();
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
-        host.scenes.Register("RoomGame", () =>
-        {
-            PlaceholderScene.Build("RoomGame")();
-            Shell.FirstRunMarker.AddTo(new GameObject("First Run Marker"));
-        });
+        Content.Scenes.PetShopScenes.Register(host);
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
+        Content.HubScenes.Register(host);
         Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
         host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
     }
 }
 
-/// <summary>A scene not built yet: it says so on screen.</summary>
+/// <summary>A scene not built yet: it says so on screen and offers the way back to the room.</summary>
 public static class PlaceholderScene
 {
-    public static Action Build(string name) => () => new GameObject(name).AddComponent<PlaceholderLabel>().sceneName = name;
-}
-
-public sealed class PlaceholderLabel : Behaviour
-{
-    public string sceneName = "";
-
-    protected override void OnGUI()
-    {
-        var list = EngineHost.Current.drawList;
-        list.AddRect(new Rect(0, 0, Screen.width, Screen.height), Color.Hex(0xFCE9D8));
-        Font.Default.DrawLine(list, sceneName, new Vector2(80, 900), 72, Color.Hex(0x6B4B3E));
-        list.Note(sceneName, new Rect(80, 900, 600, 72), this, true);
-    }
+    public static Action Build(string name) => Content.ComingSoonScene.Build(name);
 }

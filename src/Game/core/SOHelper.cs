@@ -12,8 +12,7 @@ public class SOHelper : Behaviour
     private static Action? s_onUpdate;
     private static Action? s_onAppFocus;
     private static Action? s_onAppPause;
-
-    private bool _paused;
+    private static bool s_isPaused;
 
     /// <summary>The hub, made when there is none yet.</summary>
     public static SOHelper instance
@@ -57,21 +56,32 @@ public class SOHelper : Behaviour
     }
 
     /// <summary>Whether the app is paused or without focus, as the last focus or pause call said.</summary>
-    public static bool isPaused => s_instance is { } hub && hub._paused;
+    public static bool isPaused => s_isPaused;
 
     private static void EnsureHub()
     {
         if (s_instance != null || EngineHost.CurrentOrNull is null) return;
-        s_instance = FindObjectOfType<SOHelper>();
-        if (s_instance != null) return;
+        var found = FindObjectOfType<SOHelper>();
+        if (found != null)
+        {
+            Adopt(found);
+            return;
+        }
         var go = new GameObject("SOHelper");
-        s_instance = go.AddComponent<SOHelper>();
+        Adopt(go.AddComponent<SOHelper>());
         DontDestroyOnLoad(go);
+    }
+
+    // The hub lives for the whole run, so a new hub means a new run: it starts unpaused.
+    private static void Adopt(SOHelper hub)
+    {
+        s_instance = hub;
+        s_isPaused = false;
     }
 
     protected override void Awake()
     {
-        if (s_instance == null) s_instance = this;
+        if (s_instance == null) Adopt(this);
     }
 
     protected override void Update() => s_onUpdate?.Invoke();
@@ -82,17 +92,13 @@ public class SOHelper : Behaviour
 
     protected override void OnGUI()
     {
-        if (!_paused) return;
-        var list = EngineHost.Current.drawList;
-        var label = new Rect(100, 100, 50, 30);
-        Font.Default.DrawLine(list, "Game paused", new Vector2(label.x, label.y), 24f, Color.White);
-        list.Note("Game paused", label, this, isText: true);
+        if (s_isPaused) GUI.Label(new Rect(100, 100, 50, 30), "Game paused");
     }
 
     private void SetPaused(bool paused)
     {
         if (this != s_instance) return;
-        _paused = paused;
+        s_isPaused = paused;
         if (paused) s_onAppPause?.Invoke();
         else s_onAppFocus?.Invoke();
     }

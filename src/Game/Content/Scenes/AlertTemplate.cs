@@ -1,0 +1,63 @@
+using Game.Shell;
+
+namespace Game.Content;
+
+/// <summary>
+/// The message box template "AlertCanvas": a canvas over everything with a dark backdrop that takes every press, a
+/// card with the header, the message and a row of buttons. The second button is hidden until a caption is given; the
+/// row centres whichever buttons show.
+/// </summary>
+public static class AlertTemplate
+{
+    /// <summary>Above the hub's panels, so a dialog is always on top; later dialogs draw over earlier ones.</summary>
+    public const int SortingOrder = 500;
+
+    public static void Register(EngineHost host) => host.resources.Register(Alert.TemplateName, () => Build(host));
+
+    public static GameObject Build(EngineHost host)
+    {
+        using (host.scenes.BuildTemplates())
+        {
+            var canvas = HubUi.Canvas(Alert.TemplateName, SortingOrder);
+            var alert = canvas.gameObject.AddComponent<Alert>();
+            HubUi.Backdrop(canvas);
+
+            var card = HubUi.Card("Card", canvas);
+            card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 700f));
+            var header = HubUi.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
+            header.rectTransform.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(640f, 130f));
+            alert.headerText = HubUi.Label("Header Text", header.rectTransform, "", 54, Color.White);
+            alert.headerText.rectTransform.Stretch(30f, 12f, 30f, 10f);
+            alert.headerText.resizeTextForBestFit = true;
+            alert.headerText.resizeTextMinSize = 28;
+            alert.headerText.resizeTextMaxSize = 54;
+            alert.headerText.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
+
+            alert.contentText = HubUi.Label("Content Text", card.rectTransform, "", 44, HubUi.Ink);
+            alert.contentText.rectTransform.Stretch(60f, 200f, 60f, 110f);
+            alert.contentText.resizeTextForBestFit = true;
+            alert.contentText.resizeTextMinSize = 26;
+            alert.contentText.resizeTextMaxSize = 44;
+
+            var row = HubUi.Rect("Buttons", card.rectTransform);
+            row.Set(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(-80f, 130f));
+            var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
+            layout.spacing = 40f;
+            layout.childAlignment = TextAnchor.MiddleCenter;
+            layout.childControlWidth = true;
+            layout.childControlHeight = true;
+            layout.childForceExpandHeight = true;
+
+            var second = HubUi.Button("Secondary Button", row, "ButtonRectBlue", " ", 46, alert.OnSecondary);
+            alert.secondaryButtonText = second.GetComponentInChildren<Text>();
+            Width(second, 330f);
+            second.gameObject.SetActive(false);
+            var main = HubUi.Button("Main Button", row, "ButtonRectGreen", " ", 46, alert.OnClose);
+            alert.buttonText = main.GetComponentInChildren<Text>();
+            Width(main, 330f);
+            return canvas.gameObject;
+        }
+    }
+
+    private static void Width(Button b, float width) => b.gameObject.AddComponent<LayoutElement>().preferredWidth = width;
+}

@@ -1,0 +1,283 @@
+using Game.Core;
+using Game.Pet;
+
+namespace Game.Content.Scenes;
+
+/// <summary>
+/// The three pet shops, built as the editor laid them out: a top bar with the way back and the balances, the shelf
+/// tabs and title, and each shelf a scrolling grid of item cards (picture, name, description, owned count, price with
+/// its coin or diamond, a video button on items sold for a video). The kitchen's balances open pop-ups for getting
+/// more coins and diamonds.
+/// </summary>
+public static class PetShopScenes
+{
+    public const string RoomGame = "PetShop-RoomGame";
+    public const string RoomBath = "PetShop-RoomBath";
+    public const string Kitchen = "PetShop-Kitchen";
+
+    private static readonly Color s_page = Color.Hex(0xFDEFE3);
+    private static readonly Color s_band = Color.Hex(0xFFD9C2);
+    private static readonly Color s_card = Color.Hex(0xFFFFFF);
+    private static readonly Color s_pill = Color.Hex(0xFFF6EE);
+    private static readonly Color s_tabOff = Color.Hex(0xFFFFFF);
+
+    public static void Register(EngineHost host)
+    {
+        host.scenes.Register(RoomGame, BuildRoomGame);
+        host.scenes.Register(RoomBath, BuildRoomBath);
+        host.scenes.Register(Kitchen, BuildKitchen);
+    }
+
+    public static void BuildRoomGame()
+    {
+        var shop = Frame("Pet Shop", out var canvas, out var body, out var back, kitchen: false);
+        var c = new GameObject("PetshopRoomGame").AddComponent<PetshopRoomGame>();
+        back.onClick.AddListener(c.LoadRoomGameScene);
+        var template = CellTemplate(canvas, shop);
+        c.tirmalamaPanel = Shelf<KindList>("Scratching Shelf", body, template, shop, l => l.itemType = ItemType.RoomGameLeftObject);
+        c.tarakPanel = Shelf<CollarList>("Comb Shelf", body, template, shop, null);
+        c.CurrentPanelName = Tabs(body, ("Scratching", c.SelectTirmalama), ("Grooming", c.SelectTarak));
+    }
+
+    public static void BuildRoomBath()
+    {
+        var shop = Frame("Pet Shop", out var canvas, out var body, out var back, kitchen: false);
+        var c = new GameObject("PetshopRoomBath").AddComponent<PetshopRoomBath>();
+        back.onClick.AddListener(c.LoadRoomGameScene);
+        var template = CellTemplate(canvas, shop);
+        c.sampuanPanel = Shelf<KindList>("Shampoo Shelf", body, template, shop, l => l.itemType = ItemType.RoomBathShampoo);
+        c.tarakPanel = Shelf<KindList>("Comb Shelf", body, template, shop, l => l.itemType = ItemType.RoomBathSponge);
+        c.CurrentPanelName = Tabs(body, ("Shampoo", c.SelectSampuan), ("Grooming", c.SelectTarak));
+    }
+
+    public static void BuildKitchen()
+    {
+        var shop = Frame("Treat Shop", out var canvas, out var body, out var back, kitchen: true);
+        var c = new GameObject("PetshopRoomKitchen").AddComponent<PetshopRoomKitchen>();
+        back.onClick.AddListener(c.LoadKitchenScene);
+        var template = CellTemplate(canvas, shop, food: true);
+        var shelf = Shelf<FoodList>("Treat Shelf", body, template, shop, null);
+        shelf.GetComponent<RectTransform>()!.Stretch(0f, 0f, 0f, 0f);
+        var coinPlus = shop.CoinPlus!;
+        var diamondPlus = shop.DiamondPlus!;
+        c.buyCoinPopUp = PopUp(canvas, "Coin PopUp", "Coin", "More coins",
+            "Play mini-games in the game room to earn coins, or watch a video for 50 coins.", c.CloseCoinPopUp);
+        c.buyDiamonPopUp = PopUp(canvas, "Diamond PopUp", "Diamond", "More diamonds",
+            "Diamonds come with level-ups, daily rewards and saga stars, or watch a video for 2 diamonds.", c.CloseDiamondPopUp);
+        coinPlus.onClick.AddListener(c.OpenCoinPopUp);
+        diamondPlus.onClick.AddListener(c.OpenDiamondPopUp);
+    }
+
+    /// <summary>What every cell of a shop refers to.</summary>
+    private sealed record Shop(AssetRegistry Assets, ItemManager Items, IntVariable Coin, IntVariable Diamond, ActionManager Saves)
+    {
+        public Button? CoinPlus;
+        public Button? DiamondPlus;
+    }
+
+    // ---- frame: background, top bar, body ----
+
+    private static Shop Frame(string title, out RectTransform canvas, out RectTransform body, out Button back, bool kitchen)
+    {
+        var assets = EngineHost.Current.assets;
+        var shop = new Shop(assets, assets.Get<ItemManager>(ItemAssets.Catalogue), assets.Get<IntVariable>("coin"),
+            assets.Get<IntVariable>("diamond"), assets.Get<ActionManager>("ActionManager"));
+
+        new GameObject("EventSystem").AddComponent<EventSystem>();
+        canvas = MakeCanvas("Canvas", 0);
+        ShopUi.Panel("Background", canvas, null, s_page).Stretch();
+        var band = ShopUi.Panel("Awning", canvas, null, s_band);
+        band.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 24f));
+        Awning(band);
+
+        var bar = ShopUi.Rect("Top Bar", canvas);
+        bar.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(-60f, 150f));
+        back = ShopUi.MakeButton("Back Button", bar, "ButtonRoundOrange", "", 0);
+        back.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(130f, 130f));
+        var icon = ShopUi.Picture("Icon", back.transform, SpriteKit.Get("IconBack"));
+        icon.rectTransform.Stretch(24f, 24f, 24f, 24f);
+        shop.CoinPlus = Balance(bar, "Coins", "Coin", shop.Coin, -310f, kitchen);
+        shop.DiamondPlus = Balance(bar, "Diamonds", "Diamond", shop.Diamond, 0f, kitchen);
+
+        var sign = ShopUi.Panel("Title Sign", canvas, SpriteKit.Get("PanelHeader"), Color.White);
+        sign.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(640f, 140f));
+        var t = ShopUi.Label("Title", sign, title, 68, Color.White, TextAnchor.MiddleCenter);
+        t.rectTransform.Stretch(0f, 0f, 0f, 10f);
+        t.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -3f);
+
+        body = ShopUi.Rect("Body", canvas);
+        body.Stretch(30f, 40f, 30f, 400f);
+        return shop;
+    }
+
+    private static void Awning(RectTransform band)
+    {
+        // Scalloped shop awning along the band's lower edge.
+        for (int i = 0; i < 9; i++)
+        {
+            var scallop = ShopUi.Panel("Scallop", band, SpriteKit.Get("ButtonRound"), i % 2 == 0 ? Color.White : Color.Hex(0xFFB38A));
+            scallop.Set(new Vector2(i / 8f, 0f), new Vector2(i / 8f, 0f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 100f));
+            scallop.GetComponent<Image>()!.raycastTarget = false;
+        }
+    }
+
+    private static Button? Balance(RectTransform bar, string name, string sprite, IntVariable value, float x, bool plus)
+    {
+        var pill = ShopUi.Panel(name, bar, SpriteKit.Get(FoodArt.Pill), s_pill);
+        pill.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(x, 0f), new Vector2(250f, 90f));
+        var icon = ShopUi.Picture("Icon", pill, SpriteKit.Get(sprite));
+        icon.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(100f, 100f));
+        var amount = ShopUi.Label("Amount", pill, "", 46, ShopUi.Ink, TextAnchor.MiddleCenter);
+        amount.rectTransform.Stretch(50f, 0f, plus ? 66f : 10f, 0f);
+        var show = amount.gameObject.AddComponent<ShowVariable>();
+        show.text = amount;
+        show.variable = value;
+        if (!plus) return null;
+        var add = ShopUi.MakeButton("Plus", pill, "ButtonRoundGreen", "+", 40);
+        add.rectTransform.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
+        return add;
+    }
+
+    // ---- shelves ----
+
+    private static Text Tabs(RectTransform body, (string Caption, Action Select) left, (string Caption, Action Select) right)
+    {
+        var row = ShopUi.Rect("Tabs", body);
+        row.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 120f));
+        var a = ShopUi.MakeButton(left.Caption + " Tab", row, "ButtonRectBlue", left.Caption, 46);
+        a.rectTransform.Set(Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(-20f, 0f));
+        a.onClick.AddListener(left.Select);
+        var b = ShopUi.MakeButton(right.Caption + " Tab", row, "ButtonRectBlue", right.Caption, 46);
+        b.rectTransform.Set(new Vector2(0.5f, 0f), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(10f, 0f), new Vector2(-20f, 0f));
+        b.onClick.AddListener(right.Select);
+        var title = ShopUi.Label("Current Panel Name", body, "", 54, ShopUi.Ink, TextAnchor.MiddleCenter);
+        title.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(0f, 80f));
+        return title;
+    }
+
+    /// <summary>A scrolling grid of two cards a row, filled by an item list of kind <typeparamref name="T"/>.</summary>
+    private static GameObject Shelf<T>(string name, RectTransform body, GameObject template, Shop shop, Action<T>? setup) where T : ItemList, new()
+    {
+        var panel = ShopUi.Rect(name, body);
+        panel.Stretch(0f, 0f, 0f, 220f);
+        var view = ShopUi.Rect("Viewport", panel);
+        view.Stretch();
+        view.gameObject.AddComponent<RectMask2D>();
+        view.gameObject.AddComponent<Image>().color = Color.Clear;
+        var scroll = panel.gameObject.AddComponent<ScrollRect>();
+        scroll.viewport = view;
+        scroll.horizontal = false;
+        scroll.movementType = MovementType.Elastic;
+
+        var grid = ShopUi.Rect("Grid", view);
+        grid.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
+        var g = grid.gameObject.AddComponent<GridLayoutGroup>();
+        g.cellSize = new Vector2(480f, 660f);
+        g.spacing = new Vector2(40f, 36f);
+        g.padding = new RectOffset(0, 0, 10, 40);
+        g.constraint = GridConstraint.FixedColumnCount;
+        g.constraintCount = 2;
+        g.childAlignment = TextAnchor.UpperCenter;
+        grid.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
+        scroll.content = grid;
+
+        var list = grid.gameObject.AddComponent<T>();
+        list.cell = template;
+        list.itemManager = shop.Items;
+        setup?.Invoke(list);
+        return panel.gameObject;
+    }
+
+    /// <summary>The item card every shelf copies: kept under an inactive holder so it never shows itself.</summary>
+    private static GameObject CellTemplate(RectTransform canvas, Shop shop, bool food = false)
+    {
+        var holder = ShopUi.Rect("Templates", canvas);
+        holder.gameObject.SetActive(false);
+        var card = ShopUi.Panel("Item Card", holder, SpriteKit.Get("PanelBackground"), s_card);
+        card.sizeDelta = new Vector2(480f, 660f);
+        ShopItem cell = food ? card.gameObject.AddComponent<FoodShopItem>() : card.gameObject.AddComponent<SingleShopItem>();
+        var a = shop.Assets;
+
+        var stage = ShopUi.Panel("Picture Back", card, SpriteKit.Get("ButtonRound"), Color.Hex(0xFFE9D6));
+        stage.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(290f, 290f));
+        stage.GetComponent<Image>()!.raycastTarget = false;
+        cell.image = ShopUi.Picture("Picture", stage, null);
+        cell.image.rectTransform.Stretch(30f, 30f, 30f, 30f);
+
+        var owned = ShopUi.Panel("Owned Badge", card, SpriteKit.Get("ButtonRoundBlue"), Color.White);
+        owned.Set(Vector2.One, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-70f, -70f), new Vector2(90f, 90f));
+        cell.count = ShopUi.Label("Count", owned, "0", 40, Color.White, TextAnchor.MiddleCenter);
+        cell.count.rectTransform.Stretch(0f, 0f, 0f, 6f);
+
+        cell.name = ShopUi.Label("Name", card, "", 44, ShopUi.Ink, TextAnchor.MiddleCenter);
+        cell.name.resizeTextForBestFit = true;
+        cell.name.resizeTextMinSize = 28;
+        cell.name.resizeTextMaxSize = 44;
+        cell.name.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -340f), new Vector2(-50f, 60f));
+        cell.description = ShopUi.Label("Description", card, "", 28, ShopUi.Muted, TextAnchor.UpperCenter);
+        cell.description.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -404f), new Vector2(-60f, 110f));
+
+        cell.buy = ShopUi.MakeButton("Buy Button", card, "ButtonRectGreen", "", 0);
+        cell.buy.rectTransform.Set(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(30f, 30f), new Vector2(290f, 110f));
+        cell.coinImage = ShopUi.Picture("Coin Image", cell.buy.transform, SpriteKit.Get("Coin"));
+        cell.coinImage.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(22f, 4f), new Vector2(70f, 70f));
+        cell.price = ShopUi.Label("Price", cell.buy.transform, "", 48, Color.White, TextAnchor.MiddleCenter);
+        cell.price.rectTransform.Stretch(90f, 6f, 16f, 14f);
+        cell.price.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -2f);
+        cell.buy.onClick.AddListener(cell.OnClickPrice);
+
+        cell.watch = ShopUi.MakeButton("Watch Button", card, "ButtonRectOrange", "", 0);
+        cell.watch.rectTransform.Set(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-30f, 30f), new Vector2(120f, 110f));
+        var play = ShopUi.Picture("Video Icon", cell.watch.transform, SpriteKit.Get("IconPlay"));
+        play.rectTransform.Stretch(24f, 18f, 24f, 26f);
+        var offer = card.gameObject.AddComponent<ShopVideoOffer>();
+        offer.watchButton = cell.watch;
+        offer.actionManager = shop.Saves;
+        offer.actionName = "PetShopItem";
+        offer.onReward.AddListener(cell.OnReward);
+
+        cell.coinSprite = SpriteKit.Get("Coin");
+        cell.diamondSprite = SpriteKit.Get("Diamond");
+        cell.coin = shop.Coin;
+        cell.diamond = shop.Diamond;
+        cell.error = a.Get<StringVariable>(ItemAssets.Error);
+        cell.notEnoughCoin = a.Get<StringVariable>(ItemAssets.NotEnoughCoin);
+        cell.notEnoughDiamond = a.Get<StringVariable>(ItemAssets.NotEnoughDiamond);
+        cell.ok = a.Get<StringVariable>(ItemAssets.Ok);
+        cell.actionManager = shop.Saves;
+        return card.gameObject;
+    }
+
+    // ---- kitchen pop-ups ----
+
+    private static GameObject PopUp(RectTransform canvas, string name, string sprite, string title, string message, Action close)
+    {
+        var root = ShopUi.Panel(name, canvas, null, new Color(0.12f, 0.08f, 0.16f, 0.55f));
+        root.Stretch();
+        var panel = ShopUi.Panel("Panel", root, SpriteKit.Get("PanelBackground"), Color.White);
+        panel.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 760f));
+        var head = ShopUi.Panel("Header", panel, SpriteKit.Get("PanelHeader"), Color.White);
+        head.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(600f, 130f));
+        ShopUi.Label("Title", head, title, 56, Color.White, TextAnchor.MiddleCenter).rectTransform.Stretch();
+        var icon = ShopUi.Picture("Icon", panel, SpriteKit.Get(sprite));
+        icon.rectTransform.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(200f, 200f));
+        ShopUi.Label("Message", panel, message, 42, ShopUi.Ink, TextAnchor.UpperCenter).rectTransform.Stretch(60f, 200f, 60f, 340f);
+        var closeButton = ShopUi.MakeButton("Close Button", panel, "ButtonRectGreen", "OK", 52);
+        closeButton.rectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(360f, 130f));
+        closeButton.onClick.AddListener(close);
+        root.gameObject.SetActive(false);
+        return root.gameObject;
+    }
+
+    private static RectTransform MakeCanvas(string name, int order)
+    {
+        var go = new GameObject(name);
+        var rt = go.AddComponent<RectTransform>();
+        go.AddComponent<Canvas>().sortingOrder = order;
+        var scaler = go.AddComponent<CanvasScaler>();
+        scaler.referenceResolution = new Vector2(1080f, 1920f);
+        scaler.matchWidthOrHeight = 0.5f;
+        go.AddComponent<GraphicRaycaster>();
+        return rt;
+    }
+}

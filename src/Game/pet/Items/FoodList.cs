@@ -1,0 +1,7 @@
+namespace Game.Pet;
+
+/// <summary>A shelf of the catalogue's treats.</summary>
+public class FoodList : ItemList
+{
+    public override IReadOnlyList<Item> GetItems() => itemManager?.Foods ?? [];
+}
