@@ -1,3 +1,5 @@
+using Game.Shell;
+
 namespace Game.Pet;
 
 /// <summary>
@@ -20,11 +22,6 @@ public sealed class VoiceRecordAndPlayController : Behaviour
 
     public const string IsTalking = "IsTalking";
     public const string IsListening = "IsListening";
-    public const string RoomMusic = "BackgroundMusicOfCat";
-
-    /// <summary>Stop and start a named music track; set by the audio layer. Unset, the music is left alone.</summary>
-    public static Action<string>? stopMusic;
-    public static Action<string>? playMusic;
 
     /// <summary>The object whose animator shows listening and talking; this component's own object when unset.</summary>
     public GameObject? cat;
@@ -94,7 +91,7 @@ public sealed class VoiceRecordAndPlayController : Behaviour
     {
         if (enableButton != null) enableButton.SetActive(false);
         if (disableButton != null) disableButton.SetActive(true);
-        CallMusic(stopMusic);
+        StopMusic();
         isRecordingEnabled = true;
         // Waiting with the microphone open starts only now.
         if (_started && _state == CatVoiceState.Idle) Idle();
@@ -105,7 +102,7 @@ public sealed class VoiceRecordAndPlayController : Behaviour
     {
         if (enableButton != null) enableButton.SetActive(true);
         if (disableButton != null) disableButton.SetActive(false);
-        CallMusic(playMusic);
+        PlayMusic();
         isRecordingEnabled = false;
         if (_started && _state == CatVoiceState.Idle) Idle();
     }
@@ -196,15 +193,8 @@ public sealed class VoiceRecordAndPlayController : Behaviour
         return true;
     }
 
-    private static void CallMusic(Action<string>? call)
-    {
-        try
-        {
-            call?.Invoke(RoomMusic);
-        }
-        catch (Exception e)
-        {
-            Debug.Log(e.StackTrace ?? e.Message);
-        }
-    }
+    // The room music is quiet while the feature is on; without an audio manager the switch still works.
+    private static void StopMusic() => AudioManager.Find()?.Stop(AudioManager.RoomMusic);
+
+    private static void PlayMusic() => AudioManager.Find()?.PlayMusic(AudioManager.RoomMusic);
 }

@@ -32,6 +32,7 @@ public static class TalkingCatScene
         cameraGo.AddComponent<Camera>().backgroundColor = Color.Hex(0xFDEFE4);
         cameraGo.transform.position = new Vector3(0f, 0f, -10f);
         new GameObject("EventSystem").AddComponent<EventSystem>();
+        SoundKit.AddAudioManager();
 
         var voice = Cat();
 

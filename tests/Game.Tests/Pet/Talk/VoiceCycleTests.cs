@@ -92,10 +92,14 @@ public class VoiceCycleTests
     private static Vector2 CentreOf(TestHost t, GameObject go) =>
         t.Run(() => RectTransformUtility.ScreenRect(go.GetComponent<RectTransform>()!).center);
 
+    private static bool RoomMusicPlaying(TestHost t) =>
+        t.Run(() => Game.Shell.AudioManager.Find()!.Entry(Game.Shell.AudioManager.RoomMusic)!.source!.isPlaying);
+
     [Fact]
-    public void The_switch_buttons_show_in_turn()
+    public void The_switch_buttons_show_in_turn_and_stop_the_room_music_while_on()
     {
         using var t = TalkingCatFixture.Load();
+        Assert.True(RoomMusicPlaying(t));
         var on = t.Cat().enableButton!;
         var off = t.Cat().disableButton!;
         Assert.Equal(("Microphone On", "Microphone Off"), (on.name, off.name));
@@ -108,10 +112,13 @@ public class VoiceCycleTests
         Assert.True(off.activeSelf);
         Assert.True(t.Cat().isRecordingEnabled);
 
+        Assert.False(RoomMusicPlaying(t));
+
         t.Tap(CentreOf(t, off));
         Assert.True(on.activeSelf);
         Assert.False(off.activeSelf);
         Assert.False(t.Cat().isRecordingEnabled);
+        Assert.True(RoomMusicPlaying(t));
     }
 
     [Fact]
