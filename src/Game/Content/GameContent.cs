@@ -32,6 +32,8 @@ public static class GameContent
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
         Content.HubScenes.Register(host);
+        Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
+        host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
     }
 }
 
