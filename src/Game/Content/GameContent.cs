@@ -5,9 +5,21 @@ public static class GameContent
 {
     public const string FirstScene = Content.Scenes.SplashScene.Name;
 
+    /// <summary>
+    /// The care rooms and shops offer rewarded videos through one seam; here it reaches the ad layer. A reward belongs
+    /// to the component whose method asked for it, and is dropped if that component is gone when the video ends.
+    /// </summary>
+    private static void ConnectRewardedVideos(Services.AdsManager ads)
+    {
+        Pet.ShopMessages.VideoReadyHook = () => ads.IsRewardedVideoReady;
+        Pet.ShopMessages.ShowVideoHook = onReward => ads.ShowRewardedAd(_ => onReward(), owner: onReward.Target as EngineObject);
+    }
+
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.AdAssets.Define(host.assets);
+        ConnectRewardedVideos(host.assets.Get<Services.AdsManager>(Content.AdAssets.AdsManagerName));
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
@@ -21,6 +33,8 @@ public static class GameContent
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
         Content.HubScenes.Register(host);
+        Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
+        host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
         host.scenes.Register("Profile", Content.Scenes.Services.ProfileScenes.BuildProfile);
         host.scenes.Register("Leaderboard", Content.Scenes.Services.ProfileScenes.BuildLeaderboard);
         host.scenes.Register("Achievements", Content.Scenes.Services.ProfileScenes.BuildAchievements);

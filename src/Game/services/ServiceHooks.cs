@@ -59,12 +59,3 @@ public static class ServiceHooks
         lastMessage = null;
     }
 }
-
-/// <summary>What the daily reward needs of the ad layer: whether a video is ready, and showing one.</summary>
-public interface IRewardedVideoSource
-{
-    bool IsRewardedVideoReady();
-
-    /// <summary>Shows a rewarded video; <paramref name="onReward"/> runs once when the reward is earned.</summary>
-    void ShowRewardedAd(Action<object?> onReward);
-}

@@ -1,7 +1,6 @@
 using Game.Content.Scenes.Services;
 using Game.Core;
 using Game.Services;
-using Game.Tests.Services.Engagement;
 
 namespace Game.Tests.Services;
 
@@ -19,6 +18,7 @@ public class HubPanelsTests
         t.Step(2);
 
         Assert.True(s.DailyReward.rewardPackageButton!.activeSelf);
+        Assert.NotNull(s.DailyReward.adsManager);
         Assert.True(s.UpdateInfo.updateInfoPanel!.activeSelf);
         Assert.False(s.Promotion.interstitialPanel!.activeSelf);
         Assert.False(s.RateUs.rateUsPanel!.activeSelf);
@@ -36,8 +36,8 @@ public class HubPanelsTests
         var coin = t.Host.assets.Get<IntVariable>("coin");
         var diamond = t.Host.assets.Get<IntVariable>("diamond");
         int before = t.Run(() => coin.Value + diamond.Value);
-        s.DailyReward.adsManager = new WatchedVideo();
-        t.Run(s.DailyReward.LoadRewardedAdToEarnDailyReward);
+        // What the ad layer calls when the video's reward is earned.
+        t.Run(() => s.DailyReward.PickRandomRewardPackage(default));
         Assert.True(t.Run(() => coin.Value + diamond.Value) > before);
         Assert.True(s.DailyReward.dailyRewardFinishPanel!.activeSelf);
         Assert.False(s.DailyReward.rewardPackageButton.activeSelf);

@@ -19,7 +19,7 @@ public class DailyRewardController : Behaviour
     public float TotalTimeForReward;
     public bool dailyRewardButtonIsActive;
     public int rewardedPackageId;
-    public IRewardedVideoSource? adsManager;
+    public AdsManager? adsManager;
     public ActionManager? actionManager;
     public DoubleVariable? dailyRewardTimestamp;
     public GameObject? dailyRewardOfferPanel;
@@ -74,7 +74,7 @@ public class DailyRewardController : Behaviour
     /// <summary>The offer's watch button.</summary>
     public void LoadRewardedAdToEarnDailyReward()
     {
-        if (adsManager is not null && adsManager.IsRewardedVideoReady())
+        if (adsManager is not null && adsManager.IsRewardedVideoReady)
         {
             adsManager.ShowRewardedAd(PickRandomRewardPackage);
             return;
@@ -83,7 +83,7 @@ public class DailyRewardController : Behaviour
     }
 
     /// <summary>Draws a package by weight and pays it. With no packages nothing is paid and the stamp stays.</summary>
-    public void PickRandomRewardPackage(object? reward)
+    public void PickRandomRewardPackage(AdReward reward)
     {
         if (rewardPackages.Count == 0)
         {

@@ -1,21 +1,8 @@
 using Game.Core;
 using Game.Services;
+using Game.Tests.Services.Ads;
 
 namespace Game.Tests.Services.Engagement;
-
-/// <summary>A rewarded video that is always ready and always watched to the end.</summary>
-internal sealed class WatchedVideo : IRewardedVideoSource
-{
-    public int Shown;
-
-    public bool IsRewardedVideoReady() => true;
-
-    public void ShowRewardedAd(Action<object?> onReward)
-    {
-        Shown++;
-        onReward(null);
-    }
-}
 
 
 [Collection("Game")]
@@ -41,7 +28,6 @@ public class DailyRewardTests
             c.dailyRewardFinishPanel = new GameObject("Finish");
             c.dailyRewardTimestamp = stamp;
             c.actionManager = t.Host.assets.Get<ActionManager>("ActionManager");
-            c.adsManager = new WatchedVideo();
             c.rewardPackages.AddRange(packages);
         });
         t.Host.LoadSceneNow("Hub");
@@ -86,32 +72,56 @@ public class DailyRewardTests
     [Fact]
     public void A_watched_video_pays_one_package_renews_the_stamp_and_saves()
     {
-        var (t, c) = Hub(-1);
-        using (t)
+        DailyRewardController c = null!;
+        using var ads = new AdsTestHost(() =>
         {
-            c.rewardPackages.AddRange([Coins(t, 10, 0), Coins(t, 25, 1), Coins(t, 1000, 0)]);
-            var coin = t.Host.assets.Get<IntVariable>("coin");
-            int before = t.Run(() => coin.Value);
-            t.Run(c.ShowDailyRewardOfferPanel);
-            t.Run(c.LoadRewardedAdToEarnDailyReward);
+            var host = EngineHost.Current;
+            c = new GameObject("Daily Reward").AddComponent<DailyRewardController>();
+            c.rewardPackageButton = new GameObject("Gift Button");
+            c.dailyRewardOfferPanel = new GameObject("Offer");
+            c.dailyRewardFinishPanel = new GameObject("Finish");
+            c.noAdsAvailableText = new GameObject("No Ads");
+            c.dailyRewardTimestamp = new DoubleVariable { name = "dailyRewardTimestamp" };
+            c.actionManager = host.assets.Get<ActionManager>("ActionManager");
+            c.adsManager = host.assets.Get<Game.Services.AdsManager>(Game.Content.AdAssets.AdsManagerName);
+            var coin = host.assets.Get<IntVariable>("coin");
+            foreach (var (amount, weight) in new[] { (10, 0), (25, 1), (1000, 0) })
+                c.rewardPackages.Add(new DailyRewardPackage { possibility = weight, list = { new RewardKeyValuePair { coin = coin, rewardValue = amount } } });
+        });
+        var t = ads.T;
+        t.Step();
+        var coin = t.Host.assets.Get<IntVariable>("coin");
+        int before = t.Run(() => coin.Value);
+        Assert.True(c.rewardPackageButton!.activeSelf); // never collected
 
-            Assert.Equal(before + 25, t.Run(() => coin.Value));
-            Assert.Equal(1, c.rewardedPackageId);
-            Assert.Equal(t.Clock.UtcMilliseconds, c.dailyRewardTimestamp!.Value);
-            Assert.False(c.rewardPackageButton!.activeSelf);
-            Assert.True(c.dailyRewardFinishPanel!.activeSelf);
-            Assert.False(c.dailyRewardOfferPanel!.activeSelf);
-            var saved = System.Text.Json.Nodes.JsonNode.Parse(t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey, "")))!;
-            Assert.Equal(before + 25, (int)saved["coin"]!);
-            Assert.Equal(t.Clock.UtcMilliseconds, (double)saved["dailyRewardTimestamp"]!);
+        // No video loaded yet: the notice shows for 3 s and nothing is paid.
+        t.Run(c.ShowDailyRewardOfferPanel);
+        t.Run(c.LoadRewardedAdToEarnDailyReward);
+        Assert.True(c.noAdsAvailableText!.activeSelf);
+        t.StepSeconds(3.1f);
+        Assert.False(c.noAdsAvailableText.activeSelf);
 
-            // The next button waits a full period from the collection.
-            t.AdvanceClock(TimeSpan.FromMilliseconds(Period - FrameMs));
-            t.Step();
-            Assert.False(c.rewardPackageButton.activeSelf);
-            t.Step();
-            Assert.True(c.rewardPackageButton.activeSelf);
-        }
+        t.Run(() => ads.Ads.LoadRewardedAd());
+        Assert.True(t.RunUntil(() => ads.Ads.IsRewardedVideoReady, AdsTestHost.LoadFrames));
+        t.Run(c.LoadRewardedAdToEarnDailyReward);
+        ads.CloseAd(watched: true);
+
+        Assert.Equal(before + 25, t.Run(() => coin.Value));
+        Assert.Equal(1, c.rewardedPackageId);
+        Assert.Equal(t.Clock.UtcMilliseconds, c.dailyRewardTimestamp!.Value, 0.5 + FrameMs);
+        Assert.False(c.rewardPackageButton.activeSelf);
+        Assert.True(c.dailyRewardFinishPanel!.activeSelf);
+        Assert.False(c.dailyRewardOfferPanel!.activeSelf);
+        var saved = System.Text.Json.Nodes.JsonNode.Parse(t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey, "")))!;
+        Assert.Equal(before + 25, (int)saved["coin"]!);
+
+        // The next button waits a full period from the collection.
+        double stamp = c.dailyRewardTimestamp.Value;
+        t.Clock.Set((long)stamp + 8 * 3600 * 1000 - FrameMs);
+        t.Step();
+        Assert.False(c.rewardPackageButton.activeSelf);
+        t.Step();
+        Assert.True(c.rewardPackageButton.activeSelf);
     }
 
     [Fact]
@@ -124,7 +134,7 @@ public class DailyRewardTests
             var counts = new int[3];
             for (int i = 0; i < 4000; i++)
             {
-                t.Run(() => c.PickRandomRewardPackage(null));
+                t.Run(() => c.PickRandomRewardPackage(default));
                 counts[c.rewardedPackageId]++;
             }
             Assert.Equal(0, counts[1]);
@@ -147,7 +157,7 @@ public class DailyRewardTests
                 list = { new RewardKeyValuePair { rewardFood = food, coin = coin, rewardValue = 3 } },
             });
             int before = t.Run(() => coin.Value);
-            t.Run(() => c.PickRandomRewardPackage(null));
+            t.Run(() => c.PickRandomRewardPackage(default));
             Assert.Equal(5, food.count);
             Assert.Equal(before, t.Run(() => coin.Value));
         }
@@ -161,8 +171,9 @@ public class DailyRewardTests
         {
             double stamp = c.dailyRewardTimestamp!.Value;
             t.Run(c.ShowDailyRewardOfferPanel);
-            t.Run(c.LoadRewardedAdToEarnDailyReward);
+            t.Run(() => c.PickRandomRewardPackage(default)); // the earned video's reward
             Assert.Equal(stamp, c.dailyRewardTimestamp.Value);
+            Assert.False(c.dailyRewardFinishPanel!.activeSelf);
             Assert.True(c.rewardPackageButton!.activeSelf);
             Assert.Equal(1, t.CountLog(LogLevel.Warning, "no packages"));
             Assert.Empty(t.Errors);
@@ -178,7 +189,7 @@ public class DailyRewardTests
             c.rewardPackages.AddRange([Coins(t, 7, 0), Coins(t, 9, 0)]);
             var coin = t.Host.assets.Get<IntVariable>("coin");
             int before = t.Run(() => coin.Value);
-            t.Run(() => c.PickRandomRewardPackage(null));
+            t.Run(() => c.PickRandomRewardPackage(default));
             Assert.Equal(before + 7, t.Run(() => coin.Value));
         }
     }

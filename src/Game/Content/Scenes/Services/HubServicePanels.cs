@@ -64,6 +64,7 @@ public static class HubServicePanels
     {
         var daily = safe.gameObject.AddComponent<DailyRewardController>();
         daily.actionManager = Asset<ActionManager>("ActionManager");
+        daily.adsManager = Asset<AdsManager>(AdAssets.AdsManagerName);
         daily.dailyRewardTimestamp = Asset<DoubleVariable>("dailyRewardTimestamp");
         var coin = Asset<IntVariable>("coin");
         var diamond = Asset<IntVariable>("diamond");
