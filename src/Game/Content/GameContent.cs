@@ -11,6 +11,7 @@ public static class GameContent
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
+        Content.DesignAssets.Define(host.assets);
         Content.FoodArt.Install();
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
         Content.Scenes.PetShopScenes.Register(host);
