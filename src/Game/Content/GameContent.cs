@@ -20,6 +20,7 @@ public static class GameContent
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
+        Content.DesignStoreScenes.Register(host);
         Content.HubScenes.Register(host);
     }
 }
