@@ -37,7 +37,10 @@ public static class DesignStoreScenes
         var store = go.AddComponent<T>();
         var design = store.Design;
 
+        // The room, shrunk to fit between the top bar and the buttons.
         var preview = new GameObject("Preview");
+        preview.transform.localPosition = new Vector3(0f, 1.35f, 0f);
+        preview.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
         Decorate(design, preview.transform);
         store.Wire(assets, preview.transform);
         store.itemType = design.FirstTab;
