@@ -5,9 +5,21 @@ public static class GameContent
 {
     public const string FirstScene = Content.Scenes.SplashScene.Name;
 
+    /// <summary>
+    /// The care rooms and shops offer rewarded videos through one seam; here it reaches the ad layer. A reward belongs
+    /// to the component whose method asked for it, and is dropped if that component is gone when the video ends.
+    /// </summary>
+    private static void ConnectRewardedVideos(Services.AdsManager ads)
+    {
+        Pet.ShopMessages.VideoReadyHook = () => ads.IsRewardedVideoReady;
+        Pet.ShopMessages.ShowVideoHook = onReward => ads.ShowRewardedAd(_ => onReward(), owner: onReward.Target as EngineObject);
+    }
+
     public static void Register(EngineHost host)
     {
         Content.CoreAssets.Define(host.assets);
+        Content.AdAssets.Define(host.assets);
+        ConnectRewardedVideos(host.assets.Get<Services.AdsManager>(Content.AdAssets.AdsManagerName));
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
@@ -22,6 +34,8 @@ public static class GameContent
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
         Content.DesignStoreScenes.Register(host);
         Content.HubScenes.Register(host);
+        Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
+        host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
     }
 }
 
