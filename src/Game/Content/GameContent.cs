@@ -13,6 +13,7 @@ public static class GameContent
     {
         Pet.ShopMessages.VideoReadyHook = () => ads.IsRewardedVideoReady;
         Pet.ShopMessages.ShowVideoHook = onReward => ads.ShowRewardedAd(_ => onReward(), owner: onReward.Target as EngineObject);
+        Pet.ShopMessages.LoadVideoHook = () => ads.LoadRewardedAd();
     }
 
     public static void Register(EngineHost host)
