@@ -13,6 +13,7 @@ public static class GameContent
     {
         Pet.ShopMessages.VideoReadyHook = () => ads.IsRewardedVideoReady;
         Pet.ShopMessages.ShowVideoHook = onReward => ads.ShowRewardedAd(_ => onReward(), owner: onReward.Target as EngineObject);
+        Pet.ShopMessages.LoadVideoHook = () => ads.LoadRewardedAd();
     }
 
     public static void Register(EngineHost host)
@@ -30,6 +31,7 @@ public static class GameContent
         Content.CatAssets.Define(host.assets);
         Content.ItemAssets.Define(host.assets);
         Content.ServiceAssets.Define(host.assets);
+        Content.DesignAssets.Define(host.assets);
         Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
         Content.ArtKit.Install(host);
         Content.FoodArt.Install();
@@ -47,6 +49,7 @@ public static class GameContent
         host.scenes.Register("LevelList", Content.Scenes.Services.ProfileScenes.BuildLevelList);
         host.scenes.Register("SelectCharacter", Content.Scenes.Services.AccountScenes.BuildSelectCharacter);
         host.scenes.Register(Content.Scenes.Services.AccountScenes.AccountScene, Content.Scenes.Services.AccountScenes.BuildAccount);
+        Content.DesignStoreScenes.Register(host);
 
         // Previews of the kits, for looking at them and for screenshots.
         host.scenes.Register("Gallery", Content.GalleryScene.Build);

@@ -67,12 +67,10 @@ public static class RoomGameScene
         cam.AddComponent<Camera>().backgroundColor = Color.Hex(0xF9CDB4);
         cam.transform.position = new Vector3(0f, 0f, -10f);
 
-        var room = new GameObject("Room").AddComponent<SpriteRenderer>();
-        room.sprite = SpriteKit.Get(HubArt.Room);
-        room.sortingOrder = -10;
+        Game.Pet.RoomGameDesignController.AddTo(new GameObject("Room"));
 
         // Standing on the rug, clear of the room buttons below.
-        var cat = CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(0f, -4.75f, 0f), sortingOrder: 5);
+        var cat = CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(0f, -4.75f, 0f), sortingOrder: RoomArt.OrderCat);
         cat.transform.localScale = new Vector3(0.85f, 0.85f, 1f);
     }
 

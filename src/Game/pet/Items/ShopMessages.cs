@@ -18,9 +18,15 @@ public static class ShopMessages
     /// <summary>The ad layer's rewarded video, once one is attached.</summary>
     public static Action<Action>? ShowVideoHook;
 
+    /// <summary>The ad layer's request to start loading a rewarded video, once one is attached.</summary>
+    public static Action? LoadVideoHook;
+
     /// <summary>Whether a rewarded video can be shown now.</summary>
     public static bool VideoReady() => VideoReadyHook?.Invoke() ?? false;
 
     /// <summary>Shows a rewarded video and calls back when its reward is earned.</summary>
     public static void ShowVideo(Action onReward) => ShowVideoHook?.Invoke(onReward);
+
+    /// <summary>Asks the ad layer to start loading a rewarded video.</summary>
+    public static void LoadVideo() => LoadVideoHook?.Invoke();
 }

@@ -1,0 +1,245 @@
+using Game.Core;
+using Game.Pet;
+using Game.Shell;
+
+namespace Game.Content;
+
+/// <summary>
+/// The five room design stores and the wardrobe ("RoomStore"): the room (or the cat) on show behind a top bar with
+/// the way back and the balances, arrows for the previous and next product, the action button of the product on show
+/// (in use, select, buy with coins, buy with diamonds or watch a video, one at a time), and a row of tabs, one per
+/// piece kind, the current one highlighted.
+/// </summary>
+public static class DesignStoreScenes
+{
+    private static readonly Color s_tabBack = Color.Hex(0xFFF7EE, 0.95f);
+    private static readonly Color s_highlight = Color.Hex(0xFFB84D);
+
+    public static void Register(EngineHost host)
+    {
+        host.scenes.Register(SceneNames.RoomGameDesignStore, () => BuildStore<RoomGameDesignStore>(Color.Hex(0xF9CDB4)));
+        host.scenes.Register(SceneNames.RoomKitchenDesignStore, () => BuildStore<RoomKitchenDesignStore>(Color.Hex(0xFCE3C0)));
+        host.scenes.Register(SceneNames.RoomBathDesignStore, () => BuildStore<RoomBathDesignStore>(Color.Hex(0xCDEBF7)));
+        host.scenes.Register(SceneNames.RoomToiletDesignStore, () => BuildStore<RoomToiletDesignStore>(Color.Hex(0xE3F2D9)));
+        host.scenes.Register(SceneNames.RoomBedDesignStore, () => BuildStore<RoomBedDesignStore>(Color.Hex(0xDCD3F2)));
+        host.scenes.Register(SceneNames.RoomStore, BuildWardrobe);
+    }
+
+    /// <summary>The buttons every store shows one of, and the price labels on two of them.</summary>
+    private sealed record Actions(Button Select, Button Coin, Button Diamond, Button Video, Button InUse, Text CoinPrice, Text DiamondPrice);
+
+    public static T BuildStore<T>(Color background) where T : RoomDesignStore, new()
+    {
+        var assets = EngineHost.Current.assets;
+        Setup(background);
+        var go = new GameObject("Store");
+        go.SetActive(false);
+        var store = go.AddComponent<T>();
+        var design = store.Design;
+
+        // The room, shrunk to fit between the top bar and the buttons.
+        var preview = new GameObject("Preview");
+        preview.transform.localPosition = new Vector3(0f, 1.35f, 0f);
+        preview.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
+        Decorate(design, preview.transform);
+        store.Wire(assets, preview.transform);
+        store.itemType = design.FirstTab;
+
+        var canvas = HubUi.Canvas("Canvas", 0);
+        TopBar(canvas, assets, () => SceneManager.LoadScene(design.RoomScene));
+        Arrows(canvas, store.PreviousProduct, store.NextProduct);
+        var actions = ActionButtons(canvas, store.SelectItem, store.BuyWithCoin, store.BuyWithDiamond, store.WatchAd);
+        store.select = actions.Select;
+        store.buyWithCoin = actions.Coin;
+        store.buyWithDiamond = actions.Diamond;
+        store.watchAd = actions.Video;
+        store.activeProductButton = actions.InUse;
+        store.coin = actions.CoinPrice;
+        store.diamond = actions.DiamondPrice;
+
+        var tabs = new (string Name, string Icon, Action Go)[design.Kinds.Length];
+        for (int i = 0; i < design.Kinds.Length; i++)
+        {
+            var kind = design.Kinds[i];
+            var op = typeof(T).GetMethod("Select" + kind)!;
+            var styles = RoomArt.Styles(design.Slots[design.PieceSlot(kind)].Art);
+            tabs[i] = (RoomDesign.ShadowName(kind), styles.Count > 1 ? styles[1] : styles[0], op.CreateDelegate<Action>(store));
+        }
+        store.shadows = Tabs(canvas, tabs);
+        go.SetActive(true);
+        return store;
+    }
+
+    public static void BuildWardrobe()
+    {
+        var assets = EngineHost.Current.assets;
+        Setup(Color.Hex(0xF9CDB4));
+        var room = new GameObject("Room").AddComponent<SpriteRenderer>();
+        room.sprite = SpriteKit.Get(HubArt.Room);
+        room.sortingOrder = -10;
+
+        var go = new GameObject("RoomGameStore");
+        go.SetActive(false);
+        var store = go.AddComponent<RoomGameStore>();
+        store.Wire(assets);
+        // The preview cat wears the colour on show and the saved accessories; the wardrobe dresses it from there.
+        var links = CatPrefab.Links.Shared(assets);
+        links.catColor = store.catColorTemp;
+        store.catColorTemp!.Value = string.IsNullOrEmpty(store.catColor?.Value) ? WhiteCatController.DefaultColor : store.catColor!.Value;
+        var cat = CatPrefab.Create(links, null, new Vector3(0f, -3.6f, 0f), sortingOrder: 5);
+        cat.transform.localScale = new Vector3(1.35f, 1.35f, 1f);
+        store.collar = cat.tasmaRenderer;
+        store.glasses = cat.gozlukRenderer;
+        store.hat = cat.sapkaRenderer;
+        store.itemType = ItemType.Collar;
+
+        var canvas = HubUi.Canvas("Canvas", 0);
+        TopBar(canvas, assets, store.LoadRoomGameScene);
+        Arrows(canvas, store.PreviousProduct, store.NextProduct);
+        var actions = ActionButtons(canvas, store.SelectItem, store.BuyWithCoin, store.BuyWithDiamond, store.WatchAd);
+        store.select = actions.Select;
+        store.buyWithCoin = actions.Coin;
+        store.buyWithDiamond = actions.Diamond;
+        store.watchAd = actions.Video;
+        store.activeProductButton = actions.InUse;
+        store.coin = actions.CoinPrice;
+        store.diamond = actions.DiamondPrice;
+        var shadows = Tabs(canvas,
+        [
+            ("gozlukShadow", "GlassesRound", store.SelectGlasses),
+            ("tasmaShadow", "CollarRed", store.SelectCollar),
+            ("sapkaShadow", "HatParty", store.SelectHat),
+            ("catShadow", "CatPlaceholder", store.SelectCat),
+        ]);
+        store.gozlukShadow = shadows[0];
+        store.tasmaShadow = shadows[1];
+        store.sapkaShadow = shadows[2];
+        store.catShadow = shadows[3];
+        go.SetActive(true);
+    }
+
+    private static void Setup(Color background)
+    {
+        HubArt.Define(SpriteKit.Shared);
+        SoundKit.AddAudioManager();
+        HubUi.EventSystem();
+        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.AddComponent<Camera>().backgroundColor = background;
+        cam.transform.position = new Vector3(0f, 0f, -10f);
+    }
+
+    /// <summary>The room's fixed look around the pieces (the kitchen's floor, the bath tub, the toilet's plant).</summary>
+    private static void Decorate(RoomDesign design, Transform root)
+    {
+        var layout = RoomArt.Room(design.Room);
+        foreach (var p in layout.Pieces)
+        {
+            if (!p.InRoom || p.SortingOrder >= RoomArt.OrderTool || design.SlotNamed(p.Name) >= 0 || IsDesignArt(design, p.Name)) continue;
+            var go = new GameObject(p.Name);
+            go.transform.SetParent(root, false);
+            go.transform.localPosition = new Vector3(p.Position, 0f);
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = SpriteKit.Get(p.Default);
+            r.sortingOrder = p.SortingOrder;
+        }
+    }
+
+    private static bool IsDesignArt(RoomDesign design, string name)
+    {
+        foreach (var s in design.Slots) if (s.Art == name) return true;
+        return false;
+    }
+
+    private static void TopBar(RectTransform canvas, AssetRegistry assets, Action back)
+    {
+        var bar = HubUi.Rect("Top Bar", canvas);
+        bar.Stretch();
+        var backButton = HubUi.IconButton("Back Button", bar, "ButtonRoundOrange", "IconBack", "", back);
+        backButton.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(100f, -100f), new Vector2(130f, 130f));
+        Balance(bar, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(-330f, -100f));
+        Balance(bar, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(-30f, -100f));
+    }
+
+    private static void Balance(RectTransform parent, string name, string icon, IntVariable value, Vector2 at)
+    {
+        var pill = HubUi.Card(name, parent);
+        pill.color = HubUi.Cream;
+        pill.raycastTarget = false;
+        pill.rectTransform.At(new Vector2(1f, 1f), at + new Vector2(-140f, 0f), new Vector2(280f, 100f));
+        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(80f, 80f));
+        var amount = HubUi.Label("Amount", pill.rectTransform, "0", 48, HubUi.Ink, TextAnchor.MiddleRight);
+        amount.rectTransform.Stretch(96f, 0f, 28f, 0f);
+        var show = amount.gameObject.AddComponent<ShowVariable>();
+        show.text = amount;
+        show.variable = value;
+    }
+
+    private static void Arrows(RectTransform canvas, Action previous, Action next)
+    {
+        var prev = HubUi.IconButton("Previous Button", canvas, "ButtonRoundBlue", "IconPlay", "", previous);
+        prev.GetComponent<RectTransform>()!.At(new Vector2(0f, 0.5f), new Vector2(90f, 120f), new Vector2(140f, 140f));
+        prev.transform.Find("Icon")!.localScale = new Vector3(-1f, 1f, 1f);
+        var nxt = HubUi.IconButton("Next Button", canvas, "ButtonRoundBlue", "IconPlay", "", next);
+        nxt.GetComponent<RectTransform>()!.At(new Vector2(1f, 0.5f), new Vector2(-90f, 120f), new Vector2(140f, 140f));
+    }
+
+    private static Actions ActionButtons(RectTransform canvas, Action select, Action coin, Action diamond, Action video)
+    {
+        var at = new Vector2(0f, 330f);
+        var size = new Vector2(420f, 140f);
+        Button Make(string name, string sprite, string caption, Action go)
+        {
+            var b = HubUi.Button(name, canvas, sprite, caption, 52, go);
+            b.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), at, size);
+            return b;
+        }
+        var inUse = Make("In Use Marker", "ButtonRect", "In use", () => { });
+        // A marker, not an action: pressing it does nothing.
+        HubUi.Picture("Check", inUse.GetComponent<RectTransform>()!, "CheckMark", new Vector2(0f, 0.5f), new Vector2(60f, 4f), new Vector2(70f, 70f));
+        var sel = Make("Select Button", "ButtonRectGreen", "Select", select);
+        var buyCoin = Priced(Make("Buy With Coin Button", "ButtonRectOrange", "", coin), "Coin", out var coinPrice);
+        var buyDiamond = Priced(Make("Buy With Diamond Button", "ButtonRectBlue", "", diamond), "Diamond", out var diamondPrice);
+        var watch = Make("Watch Ad Button", "ButtonRectRed", "  Watch", video);
+        HubUi.Picture("Video", watch.GetComponent<RectTransform>()!, "IconPlay", new Vector2(0f, 0.5f), new Vector2(70f, 4f), new Vector2(76f, 76f));
+        return new Actions(sel, buyCoin, buyDiamond, watch, inUse, coinPrice, diamondPrice);
+    }
+
+    /// <summary>A buy button: the currency's icon and the price.</summary>
+    private static Button Priced(Button b, string icon, out Text price)
+    {
+        var rt = b.GetComponent<RectTransform>()!;
+        HubUi.Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(85f, 4f), new Vector2(90f, 90f));
+        price = HubUi.Label("Price", rt, "0", 60, Color.White, TextAnchor.MiddleCenter);
+        price.rectTransform.Stretch(140f, 10f, 30f, 10f);
+        price.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
+        return b;
+    }
+
+    /// <summary>The tab row along the bottom; returns each tab's highlight, in order.</summary>
+    private static GameObject?[] Tabs(RectTransform canvas, (string Highlight, string Icon, Action Go)[] tabs)
+    {
+        var strip = HubUi.Card("Tabs", canvas);
+        strip.color = s_tabBack;
+        strip.raycastTarget = false;
+        strip.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1050f, 190f));
+        var shadows = new GameObject?[tabs.Length];
+        float width = MathF.Min(150f, 1010f / tabs.Length);
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            var (highlight, icon, go) = tabs[i];
+            float x = (i - (tabs.Length - 1) * 0.5f) * width;
+            var glow = HubUi.Image(highlight, strip.rectTransform, "ButtonRound", s_highlight);
+            glow.raycastTarget = false;
+            glow.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(width - 4f, width - 4f));
+            shadows[i] = glow.gameObject;
+            var tab = HubUi.Image("Tab " + highlight.Replace("Shadow", "", StringComparison.Ordinal), strip.rectTransform, "ButtonRound", Color.White);
+            tab.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(width - 24f, width - 24f));
+            var button = tab.gameObject.AddComponent<Button>();
+            button.targetGraphic = tab;
+            button.pressedScale = 0.92f;
+            button.onClick.AddListener(go);
+            HubUi.Picture("Icon", tab.rectTransform, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width - 50f, width - 50f));
+        }
+        return shadows;
+    }
+}
