@@ -11,24 +11,10 @@ internal static class HubUi
     public static void EventSystem() => new GameObject("EventSystem").AddComponent<EventSystem>();
 
     public static RectTransform Canvas(string name, int order)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        go.AddComponent<Canvas>().sortingOrder = order;
-        var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
-        go.AddComponent<GraphicRaycaster>();
-        return rt;
-    }
+        => UIBuild.Canvas(name, order);
 
     public static RectTransform Rect(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     /// <summary>Places a rect by its centre, relative to an anchor point of its parent.</summary>
     public static RectTransform At(this RectTransform rt, Vector2 anchor, Vector2 position, Vector2 size)
@@ -58,16 +44,7 @@ internal static class HubUi
     }
 
     public static Text Label(string name, Transform parent, string text, int size, Color color, TextAnchor align = TextAnchor.MiddleCenter)
-    {
-        var rt = Rect(name, parent);
-        var t = rt.gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = align;
-        t.raycastTarget = false;
-        return t;
-    }
+        => UIBuild.Label(name, parent, text, size, color, align);
 
     /// <summary>A full-screen dark layer that takes every press, so nothing behind a dialog can be used.</summary>
     public static Image Backdrop(Transform parent)

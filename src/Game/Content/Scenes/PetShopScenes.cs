@@ -270,14 +270,5 @@ public static class PetShopScenes
     }
 
     private static RectTransform MakeCanvas(string name, int order)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        go.AddComponent<Canvas>().sortingOrder = order;
-        var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
-        go.AddComponent<GraphicRaycaster>();
-        return rt;
-    }
+        => UIBuild.Canvas(name, order);
 }

@@ -102,12 +102,7 @@ public static class SplashScene
     }
 
     private static RectTransform Rect(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     private static Text Label(string name, Transform parent, int size, Color color, VariableBase? text)
     {

@@ -101,17 +101,7 @@ public static class TalkingCatScene
     }
 
     private static Text Label(string name, Transform parent, string text, int size, Color color)
-    {
-        var rt = new GameObject(name).AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        var t = rt.gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = TextAnchor.MiddleCenter;
-        t.raycastTarget = false;
-        return t;
-    }
+        => UIBuild.Label(name, parent, text, size, color);
 
     private static Button RoundButton(string name, Transform parent, string back, string icon, string caption, Vector2 at)
     {

@@ -75,11 +75,7 @@ public static class TutorialSlides
     }
 
     private static RectTransform Rect(string name, Transform parent)
-    {
-        var rt = new GameObject(name).AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     private static RectTransform Image(string name, Transform parent, Sprite? sprite, Color color)
     {
@@ -92,15 +88,7 @@ public static class TutorialSlides
     }
 
     private static Text Label(string name, Transform parent, string text, int size, Color color)
-    {
-        var t = Rect(name, parent).gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = TextAnchor.MiddleCenter;
-        t.raycastTarget = false;
-        return t;
-    }
+        => UIBuild.Label(name, parent, text, size, color);
 
     private static Button MakeButton(string name, Transform parent, string back, string icon, Vector2 at, bool mirrored)
     {

@@ -303,24 +303,10 @@ public static class UiShowcaseScene
     // ---- pieces ----
 
     private static RectTransform Canvas(string name, int order)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        go.AddComponent<Canvas>().sortingOrder = order;
-        var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
-        go.AddComponent<GraphicRaycaster>();
-        return rt;
-    }
+        => UIBuild.Canvas(name, order);
 
     private static RectTransform Rect(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     private static RectTransform Panel(string name, Transform parent, Sprite? sprite, Color color)
     {
@@ -333,16 +319,7 @@ public static class UiShowcaseScene
     }
 
     private static Text Label(string name, Transform parent, string text, int size, Color color, TextAnchor align)
-    {
-        var rt = Rect(name, parent);
-        var t = rt.gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = align;
-        t.raycastTarget = false;
-        return t;
-    }
+        => UIBuild.Label(name, parent, text, size, color, align);
 
     private static void Heading(RectTransform content, string text)
     {

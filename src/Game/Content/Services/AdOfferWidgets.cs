@@ -94,21 +94,8 @@ public static class AdOfferWidgets
     }
 
     private static RectTransform Rect(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     private static Text Label(string name, Transform parent, string text, int size, Color color)
-    {
-        var t = Rect(name, parent).gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = TextAnchor.MiddleCenter;
-        t.raycastTarget = false;
-        return t;
-    }
+        => UIBuild.Label(name, parent, text, size, color);
 }

@@ -7,12 +7,7 @@ public static class ShopUi
     public static readonly Color Muted = Color.Hex(0x8E7F8A);
 
     public static RectTransform Rect(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     public static RectTransform Panel(string name, Transform parent, Sprite? sprite, Color color)
     {
@@ -35,16 +30,7 @@ public static class ShopUi
     }
 
     public static Text Label(string name, Transform parent, string text, int size, Color color, TextAnchor align)
-    {
-        var rt = Rect(name, parent);
-        var t = rt.gameObject.AddComponent<Text>();
-        t.text = text;
-        t.fontSize = size;
-        t.color = color;
-        t.alignment = align;
-        t.raycastTarget = false;
-        return t;
-    }
+        => UIBuild.Label(name, parent, text, size, color, align);
 
     /// <summary>A button on one of the art kit's button sprites, with a white caption when one is given.</summary>
     public static Button MakeButton(string name, Transform parent, string sprite, string caption, int fontSize)

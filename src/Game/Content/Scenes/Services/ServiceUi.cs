@@ -31,16 +31,7 @@ internal static class ServiceUi
     }
 
     public static RectTransform Canvas(string name, int order)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        go.AddComponent<Canvas>().sortingOrder = order;
-        var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
-        go.AddComponent<GraphicRaycaster>();
-        return rt;
-    }
+        => UIBuild.Canvas(name, order);
 
     /// <summary>The title bar: a pink ribbon with the title and a round back button on the left.</summary>
     public static Button TitleBar(RectTransform parent, string title, string icon = "IconBack")
@@ -56,12 +47,7 @@ internal static class ServiceUi
     }
 
     public static RectTransform Rect(string name, Transform parent)
-    {
-        var go = new GameObject(name);
-        var rt = go.AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        return rt;
-    }
+        => UIBuild.Rect(name, parent);
 
     public static Image Sprite(string sprite, Transform parent, string? name = null)
     {
