@@ -31,6 +31,8 @@ public static class GameContent
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
+        host.scenes.Register(Content.RoomBedScene.Name, Content.RoomBedScene.Build);
+        host.scenes.Register(Content.RoomToiletScene.Name, Content.RoomToiletScene.Build);
         Content.HubScenes.Register(host);
         Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
         host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
