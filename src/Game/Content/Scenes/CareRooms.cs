@@ -56,8 +56,8 @@ internal static class CareRooms
         safe.gameObject.AddComponent<CanvasHelper>();
         var back = HubUi.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(90f, -95f), new Vector2(130f, 130f));
-        Counter(safe, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(-330f, -95f));
-        Counter(safe, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(-20f, -95f));
+        Counter(safe, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(-505f, -95f));
+        Counter(safe, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(-175f, -95f));
         NeedBar(safe, needIcon, assets.Get<FloatVariable>(need), needColor, new Vector2(0f, -235f));
         return safe;
     }

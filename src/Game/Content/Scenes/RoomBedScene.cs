@@ -42,14 +42,14 @@ public static class RoomBedScene
         lights.sleepStartTimestamp = assets.Get<DoubleVariable>(LevelAssets.SleepStart);
 
         var safe = CareRooms.Hud(HubArt.Moon, "sleep", 0x8F76D6);
-        CareRooms.Note("Lamp Hint", safe, "Tap the lamp to switch the lights", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(760f, 96f));
+        CareRooms.Note("Lamp Hint", safe, "Tap the lamp to switch the lights", new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(760f, 96f));
 
         var controller = new GameObject("Room Bed Controller").AddComponent<RoomBedController>();
         controller.sleepVariable = assets.Get<FloatVariable>("sleep");
         controller.adsManager = assets.Get<Services.AdsManager>(AdAssets.AdsManagerName);
         controller.actionManager = actions;
-        var potion = HubUi.IconButton("Sleep Potion Button", safe, "ButtonRound", "PotionSleep", "Sleep potion", controller.OpenSleepPotionPanel);
-        potion.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 165f), new Vector2(150f, 150f));
+        var potion = HubUi.IconButton("Sleep Potion Button", safe, "ButtonRound", "PotionSleep", "Potion", controller.OpenSleepPotionPanel);
+        potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 0f), new Vector2(120f, 170f), new Vector2(150f, 150f));
         controller.sleepPotionPanel = PotionPanel(controller, out var noAds);
         controller.noAdsAvailableText = noAds;
     }
