@@ -46,7 +46,7 @@ public static class RoomBedScene
 
         var controller = new GameObject("Room Bed Controller").AddComponent<RoomBedController>();
         controller.sleepVariable = assets.Get<FloatVariable>("sleep");
-        controller.adsManager = assets.Get<Services.AdsManager>(AdAssets.AdsManagerName);
+        controller.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get<Services.AdsManager>(AdAssets.AdsManagerName) : null;
         controller.actionManager = actions;
         var potion = HubUi.IconButton("Sleep Potion Button", safe, "ButtonRound", "PotionSleep", "Potion", controller.OpenSleepPotionPanel);
         potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 0f), new Vector2(120f, 170f), new Vector2(150f, 150f));

@@ -189,7 +189,7 @@ public static class RoomGameScene
         room.cleanDryVariable = assets.Get<FloatVariable>("cleanDry");
         room.cleanWashVariable = assets.Get<FloatVariable>("cleanWash");
         room.diamond = assets.Get<IntVariable>("diamond");
-        room.adsManager = assets.Get<Services.AdsManager>(AdAssets.AdsManagerName);
+        room.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get<Services.AdsManager>(AdAssets.AdsManagerName) : null;
         room.actionManager = assets.Get<ActionManager>("ActionManager");
         return room;
     }
