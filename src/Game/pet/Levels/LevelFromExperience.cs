@@ -60,8 +60,12 @@ public class LevelFromExperience : IntVariable
         if (now != before) RaiseOnChange();
     }
 
-    /// <summary>The level is derived, so a saved level is accepted and ignored: the experience decides.</summary>
-    public override void Deserialize(JsonNode? input) => deserialized = true;
+    /// <summary>The level is derived: a saved level must be a number, but the experience decides the value.</summary>
+    public override void Deserialize(JsonNode? input)
+    {
+        _ = ValueConversion.To<int>(input);
+        deserialized = true;
+    }
 
     public override void Activate()
     {
