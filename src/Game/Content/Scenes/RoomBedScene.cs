@@ -33,16 +33,19 @@ public static class RoomBedScene
         lights.lampOn = SpriteKit.Get("BedLampOn");
         lights.lampOff = SpriteKit.Get("BedLampOff");
         lights.darkShadow = pieces["BedNight"].gameObject;
-        lights.zParticleSystem = pieces["BedZzz"].gameObject;
+        // The cat breathes its own small Z's; the room's big ones drift above its head.
+        var zzz = pieces["BedZzz"];
+        zzz.transform.position += new Vector3(1.0f, 1.9f, 0f);
+        lights.zParticleSystem = zzz.gameObject;
         lights.shadow = cat.transform.Find("Shadow")?.gameObject;
         lights.statusSleep = assets.Get<FloatVariable>("sleep");
-        lights.catAnimator = cat.animator;
+        lights.catAnimator = cat.GetComponent<Animator>();
         lights.actionManager = actions;
         lights.isSleeping = assets.Get<BoolVariable>("isSleeping");
         lights.sleepStartTimestamp = assets.Get<DoubleVariable>(LevelAssets.SleepStart);
 
         var safe = CareRooms.Hud(HubArt.Moon, "sleep", 0x8F76D6);
-        CareRooms.Note("Lamp Hint", safe, "Tap the lamp to switch the lights", new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(760f, 96f));
+        CareRooms.Note("Lamp Hint", safe, "Tap the lamp to switch the lights", new Vector2(0.5f, 1f), new Vector2(0f, -326f), new Vector2(700f, 84f));
 
         var controller = new GameObject("Room Bed Controller").AddComponent<RoomBedController>();
         controller.sleepVariable = assets.Get<FloatVariable>("sleep");

@@ -125,7 +125,7 @@ public static class RoomGameScene
         var brush = go.AddComponent<FircalaGameRoom>();
         brush.drag = drag;
         brush.spriteRenderer = sprite;
-        brush.catAnimator = cat.animator;
+        brush.catAnimator = cat.GetComponent<Animator>();
         brush.statusHappy = assets.Get<FloatVariable>("happy");
         brush.actionManager = assets.Get<ActionManager>("ActionManager");
         var hearts = new GameObject("Petting Hearts");

@@ -38,7 +38,7 @@ public static class RoomToiletScene
         var toilet = new GameObject("Toilet Room Controller").AddComponent<ToiletRoomController>();
         toilet.toiletStatus = assets.Get<FloatVariable>("toilet");
         toilet.actionManager = actions;
-        toilet.catAnimator = cat.animator;
+        toilet.catAnimator = cat.GetComponent<Animator>();
         toilet.experience = assets.Get<FloatVariable>("experience");
         toilet.coin = assets.Get<IntVariable>("coin");
         toilet.isSleeping = isSleeping;
