@@ -23,6 +23,7 @@ public static class GameContent
         Content.CatAssets.Define(host.assets);
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
+        Content.ServiceAssets.Define(host.assets);
         Content.FoodArt.Install();
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
         Content.Scenes.PetShopScenes.Register(host);
@@ -36,6 +37,13 @@ public static class GameContent
         Content.HubScenes.Register(host);
         Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
         host.scenes.Register(Content.Scenes.TalkingCatScene.Name, Content.Scenes.TalkingCatScene.Build);
+        host.scenes.Register("Profile", Content.Scenes.Services.ProfileScenes.BuildProfile);
+        host.scenes.Register("Leaderboard", Content.Scenes.Services.ProfileScenes.BuildLeaderboard);
+        host.scenes.Register("Achievements", Content.Scenes.Services.ProfileScenes.BuildAchievements);
+        host.scenes.Register("SponsorScene", Content.Scenes.Services.ProfileScenes.BuildSponsors);
+        host.scenes.Register("LevelList", Content.Scenes.Services.ProfileScenes.BuildLevelList);
+        host.scenes.Register("SelectCharacter", Content.Scenes.Services.AccountScenes.BuildSelectCharacter);
+        host.scenes.Register(Content.Scenes.Services.AccountScenes.AccountScene, Content.Scenes.Services.AccountScenes.BuildAccount);
     }
 }
 

@@ -44,6 +44,10 @@ public static class TalkingCatScene
         scaler.matchWidthOrHeight = 0.5f;
         canvasGo.AddComponent<GraphicRaycaster>();
 
+        var home = new GameObject("Back To Main").AddComponent<Game.Shell.BackToMainScene>();
+        var back = HubUi.IconButton("Back Button", canvas, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
+        back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
+
         var header = Image("Header", canvas, SpriteKit.Get("PanelHeader"));
         header.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(640f, 150f));
         Label("Title", header, "Talking Cat", 64, Color.White).rectTransform.Stretch(0f, 10f, 0f, 0f);
