@@ -249,7 +249,10 @@ public static class RoomGameScene
     private static Text Line(RectTransform card, string text, float fromTop)
     {
         var line = HubUi.Label("Message", card, text, 42, HubUi.Ink);
-        line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, fromTop), new Vector2(card.sizeDelta.X - 100f, 130f));
+        line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, fromTop), new Vector2(card.sizeDelta.X - 100f, 170f));
+        line.resizeTextForBestFit = true;
+        line.resizeTextMinSize = 24;
+        line.resizeTextMaxSize = 42;
         return line;
     }
 
@@ -295,9 +298,9 @@ public static class RoomGameScene
     {
         var card = Dialog("Level Up Panel", 14, "Level up!", 0xFFB833, new Vector2(860f, 820f), control.CloseLevelUpPanel, out var panel);
         Line(card, "Your cat grew up a level. Here is a gift:", -210f);
-        var coin = Gift(card, "Coin Gift", "Coin", -170f);
+        var coin = Gift(card, "Coin Gift", "Coin", -180f);
         coin.gameObject.AddComponent<ShowLevelUpCoin>().text = coin;
-        var diamond = Gift(card, "Diamond Gift", "Diamond", 170f);
+        var diamond = Gift(card, "Diamond Gift", "Diamond", 180f);
         diamond.gameObject.AddComponent<ShowLevelUpDiamond>().text = diamond;
         var ok = HubUi.Button("Level Up OK Button", card, "ButtonRectGreen", "Great!", 50, control.CloseLevelUpPanel);
         ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
@@ -321,10 +324,13 @@ public static class RoomGameScene
         var pill = HubUi.Card(name, card);
         pill.color = HubUi.Cream;
         pill.raycastTarget = false;
-        pill.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -20f), new Vector2(300f, 150f));
-        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(100f, 100f));
+        pill.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -20f), new Vector2(320f, 150f));
+        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(90f, 90f));
         var amount = HubUi.Label("Amount", pill.rectTransform, "+0", 56, HubUi.Ink, TextAnchor.MiddleRight);
-        amount.rectTransform.Stretch(120f, 0f, 30f, 0f);
+        amount.rectTransform.Stretch(115f, 10f, 25f, 10f);
+        amount.resizeTextForBestFit = true;
+        amount.resizeTextMinSize = 24;
+        amount.resizeTextMaxSize = 56;
         return amount;
     }
 
