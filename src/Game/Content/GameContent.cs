@@ -50,6 +50,8 @@ public static class GameContent
         host.scenes.Register("SelectCharacter", Content.Scenes.Services.AccountScenes.BuildSelectCharacter);
         host.scenes.Register(Content.Scenes.Services.AccountScenes.AccountScene, Content.Scenes.Services.AccountScenes.BuildAccount);
         Content.DesignStoreScenes.Register(host);
+        host.scenes.Register(Content.RoomBedScene.Name, Content.RoomBedScene.Build);
+        host.scenes.Register(Content.RoomToiletScene.Name, Content.RoomToiletScene.Build);
 
         // Previews of the kits, for looking at them and for screenshots.
         host.scenes.Register("Gallery", Content.GalleryScene.Build);

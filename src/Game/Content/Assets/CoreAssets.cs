@@ -16,7 +16,8 @@ public static class CoreAssets
         assets.Define<IntVariable>("coin", a => a.DefaultValue = 100);
         assets.Define<IntVariable>("diamond", a => a.DefaultValue = 5);
         assets.Define<FloatVariable>("experience", a => a.DefaultValue = 0);
-        assets.Define<IntVariable>("level", a => a.DefaultValue = 1);
+        // The level is derived from the experience; its saved row is kept for older saves and ignored on load.
+        LevelAssets.Define(assets);
 
         Need(assets, "happy", 0, 100, perHour: 4, start: 100);
         Need(assets, "sleep", 0, 100, perHour: 3, start: 100);
@@ -72,7 +73,7 @@ public static class CoreAssets
 
     /// <summary>Every top-level key of the saved game, in order: this subsystem's, then those the others add.</summary>
     public static IEnumerable<string> GameDataKeys => SavedKeys.Concat(CatAssets.SavedKeys).Concat(ItemAssets.SavedKeys)
-        .Concat(ServiceAssets.SavedKeys).Concat(DesignAssets.SavedKeys);
+        .Concat(ServiceAssets.SavedKeys).Concat(DesignAssets.SavedKeys).Concat(LevelAssets.SavedKeys);
 
     private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
         assets.Define<DecayingVariable>(name, a =>

@@ -1,11 +1,14 @@
 using Game.Core;
+using Game.Pet;
 using Game.Shell;
 
 namespace Game.Content;
 
 /// <summary>
-/// The hub, "RoomGame": the game room with the cat, the coin and diamond counters, the five need bars, the room and
-/// store buttons, the mini-games panel and the quit panel that the back key offers.
+/// The hub, "RoomGame": the game room with the cat (petted by hand or with the brush), a coin to pick up, the coin and
+/// diamond counters, the five need bars, the level and its experience bar, the room and store buttons, the happy
+/// potion and the vet, the mini-games panel behind the low-energy check, the level-up panel and the quit panel that
+/// the back key offers.
 /// </summary>
 public static class RoomGameScene
 {
@@ -31,7 +34,7 @@ public static class RoomGameScene
         var assets = EngineHost.Current.assets;
         SoundKit.AddAudioManager();
         HubUi.EventSystem();
-        World();
+        var cat = World(assets);
         new GameObject("Scene Memory").AddComponent<PreviousScene>();
         // The promotion panel, the daily gift, rate-us and the update notice; the panel marks the first run.
         Scenes.Services.HubServicePanels.AddTo();
@@ -49,18 +52,33 @@ public static class RoomGameScene
         var petShop = HubUi.IconButton("Pet Shop Button", top, "ButtonRoundOrange", "IconShop", "", control.RoomGamePetshopScene);
         petShop.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-235f, -95f), new Vector2(130f, 130f));
         Needs(top, assets);
+        Level(top, assets);
         Rooms(top, control);
-        MainButtons(top, control);
+        var room = RoomController(assets);
+        MainButtons(top, control, room);
         safe.gameObject.AddComponent<CanvasHelper>();
 
         var games = GamesPanel(control);
         control.gamesPanel = games;
+        room.miniGamesPanel = games;
+        room.lowEnergyPanel = LowEnergyPanel(room);
+        room.happyPotionPanel = HappyPotionPanel(room);
+        room.noAdsAvailableText = NoAdsNote();
+        SideButtons(top, room, control);
+        control.LevelUpPanel = LevelUpPanel(assets, control);
+        control.VeterinerPanel = VetPanel(control);
+        control.VeterinerSonPanel = VetResultPanel(control);
+
+        var sleep = new GameObject("Sleep Controller").AddComponent<SleepController>();
+        sleep.isSleeping = assets.Get<BoolVariable>("isSleeping");
+        sleep.cat = cat.gameObject;
+
         var quit = QuitPanel(out var back);
-        back.scenePanels = [games, quit];
+        back.scenePanels = [games, room.lowEnergyPanel, room.happyPotionPanel, control.LevelUpPanel, control.VeterinerPanel, control.VeterinerSonPanel, quit];
         back.closeGamePanel = quit;
     }
 
-    private static void World()
+    private static WhiteCatController World(AssetRegistry assets)
     {
         var cam = new GameObject("Main Camera");
         cam.tag = "MainCamera";
@@ -72,6 +90,282 @@ public static class RoomGameScene
         // Standing on the rug, clear of the room buttons below.
         var cat = CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(0f, -4.75f, 0f), sortingOrder: RoomArt.OrderCat);
         cat.transform.localScale = new Vector3(0.85f, 0.85f, 1f);
+
+        var zzz = new GameObject("SleepZParticleSystem");
+        zzz.transform.position = new Vector3(0f, -3.2f, 0f);
+        var zzzRenderer = zzz.AddComponent<SpriteRenderer>();
+        zzzRenderer.sprite = SpriteKit.Get("BedZzz");
+        zzzRenderer.sortingOrder = 6;
+        zzz.SetActive(false);
+
+        Brush(assets, cat);
+        Coin(assets);
+        var potions = new GameObject("Room Potion Controller").AddComponent<RoomPotionController>();
+        potions.happyVariable = assets.Get<FloatVariable>("happy");
+        potions.sleepVariable = assets.Get<FloatVariable>("sleep");
+        return cat;
+    }
+
+    /// <summary>The brush lies on the floor left of the rug; dragged over the cat it brushes it.</summary>
+    private static void Brush(AssetRegistry assets, WhiteCatController cat)
+    {
+        var go = new GameObject("GameRoomBrush");
+        go.transform.position = new Vector3(-3.3f, -3.4f, 0f);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.sprite = SpriteKit.Get("GameRoomFircaDuz");
+        sprite.sortingOrder = 8;
+        var body = go.AddComponent<Rigidbody2D>();
+        body.bodyType = RigidbodyType2D.Kinematic;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(1.8f, 1.8f);
+        box.isTrigger = true;
+        var drag = go.AddComponent<Drag>();
+        drag.putBackOnDrop = true;
+        var brush = go.AddComponent<FircalaGameRoom>();
+        brush.drag = drag;
+        brush.spriteRenderer = sprite;
+        brush.catAnimator = cat.GetComponent<Animator>();
+        brush.statusHappy = assets.Get<FloatVariable>("happy");
+        brush.actionManager = assets.Get<ActionManager>("ActionManager");
+        var hearts = new GameObject("Petting Hearts");
+        hearts.transform.position = new Vector3(0f, -2.2f, 0f);
+        var ps = hearts.AddComponent<ParticleSystem>();
+        ps.sprite = SpriteKit.Get("Heart");
+        ps.playOnAwake = false;
+        ps.rateOverTime = 6f;
+        ps.startLifetime = 1.2f;
+        ps.startSpeed = 2f;
+        ps.startSize = 0.5f;
+        ps.shapeRadius = 1f;
+        ps.gravityModifier = -0.15f;
+        ps.colorOverLifetimeEnabled = true;
+        ps.colorOverLifetimeEnd = Color.White.WithAlpha(0f);
+        ps.sortingOrder = 9;
+        brush.particle = ps;
+    }
+
+    /// <summary>A coin lying on the floor by the rug, worth a few coins when tapped.</summary>
+    private static void Coin(AssetRegistry assets)
+    {
+        var go = new GameObject("CollectCoin");
+        go.transform.position = new Vector3(3.4f, -3.8f, 0f);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.sprite = SpriteKit.Get("CollectCoin");
+        sprite.sortingOrder = 8;
+        go.AddComponent<CircleCollider2D>().radius = 0.55f;
+        var coin = go.AddComponent<CollectCoin>();
+        coin.button = go.AddComponent<SpriteButton>();
+        coin.coin = assets.Get<IntVariable>("coin");
+        coin.coinValue = 5;
+        coin.actionManager = assets.Get<ActionManager>("ActionManager");
+
+        var fx = new GameObject("Coin Sparkles");
+        var ps = fx.AddComponent<ParticleSystem>();
+        ps.sprite = SpriteKit.Get("CollectCoin");
+        ps.loop = false;
+        ps.duration = 0.3f;
+        ps.rateOverTime = 30f;
+        ps.startLifetime = 0.9f;
+        ps.startSpeed = 3f;
+        ps.startSize = 0.35f;
+        ps.colorOverLifetimeEnabled = true;
+        ps.colorOverLifetimeEnd = Color.White.WithAlpha(0f);
+        ps.sortingOrder = 9;
+        fx.SetActive(false);
+        coin.particle = fx;
+    }
+
+    private static RoomGameController RoomController(AssetRegistry assets)
+    {
+        var room = new GameObject("Room Game Controller").AddComponent<RoomGameController>();
+        room.happyVariable = assets.Get<FloatVariable>("happy");
+        room.sleepVariable = assets.Get<FloatVariable>("sleep");
+        room.toiletVariable = assets.Get<FloatVariable>("toilet");
+        room.foodVariable = assets.Get<FloatVariable>("hungry");
+        room.cleanVariable = assets.Get<FloatVariable>("cleanCat");
+        room.cleanBubbleVariable = assets.Get<FloatVariable>("cleanBubble");
+        room.cleanCombVariable = assets.Get<FloatVariable>("cleanComb");
+        room.cleanDryVariable = assets.Get<FloatVariable>("cleanDry");
+        room.cleanWashVariable = assets.Get<FloatVariable>("cleanWash");
+        room.diamond = assets.Get<IntVariable>("diamond");
+        room.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get<Services.AdsManager>(AdAssets.AdsManagerName) : null;
+        room.actionManager = assets.Get<ActionManager>("ActionManager");
+        return room;
+    }
+
+    /// <summary>The level badge and the experience bar of the level, under the needs.</summary>
+    private static void Level(RectTransform parent, AssetRegistry assets)
+    {
+        var card = HubUi.Card("Level", parent);
+        card.color = HubUi.Cream.WithAlpha(0.92f);
+        card.raycastTarget = false;
+        card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -392f), new Vector2(720f, 96f));
+        var badge = HubUi.Picture("Badge", card.rectTransform, "Star", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(104f, 104f));
+        var number = HubUi.Label("Level Number", badge.rectTransform, "1", 40, HubUi.Ink);
+        number.rectTransform.Stretch();
+        var show = number.gameObject.AddComponent<ShowVariable>();
+        show.text = number;
+        show.variable = assets.Get<IntVariable>(LevelAssets.Level);
+        var caption = HubUi.Label("Caption", card.rectTransform, "Level", 38, HubUi.Ink, TextAnchor.MiddleLeft);
+        caption.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(120f, 60f));
+        var back = HubUi.Image("Experience Bar", card.rectTransform, "ProgressBarBack", Color.White);
+        back.raycastTarget = false;
+        back.rectTransform.Stretch(250f, 28f, 30f, 28f);
+        var fill = HubUi.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(0xFFC83D));
+        fill.raycastTarget = false;
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.rectTransform.Stretch(6f, 6f, 6f, 6f);
+        var bind = fill.gameObject.AddComponent<FloatToImageFill>();
+        bind.image = fill;
+        bind.variable = assets.Get<FloatVariable>(LevelAssets.LevelExperience);
+        bind.max = new FloatReference(assets.Get<FloatVariable>(LevelAssets.LevelSpan));
+    }
+
+    /// <summary>The happy potion on the left, the vet on the right.</summary>
+    private static void SideButtons(RectTransform parent, RoomGameController room, ButtonControl control)
+    {
+        var potion = HubUi.IconButton("Happy Potion Button", parent, "ButtonRoundOrange", "PotionHappy", "Potion", room.OpenHappyPotionPanel);
+        potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -540f), new Vector2(130f, 130f));
+        var vet = HubUi.IconButton("Vet Button", parent, "ButtonRoundGreen", "Heart", "Vet", control.OpenVeterinerPanel);
+        vet.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-95f, -540f), new Vector2(130f, 130f));
+    }
+
+    /// <summary>A dialog card on its own canvas, hidden; returns the card.</summary>
+    private static RectTransform Dialog(string name, int order, string title, uint color, Vector2 size, Action close, out GameObject panel)
+    {
+        var canvas = HubUi.Canvas(name, order);
+        HubUi.Backdrop(canvas);
+        var card = HubUi.Card("Card", canvas);
+        card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        HubPanels.Header(card.rectTransform, title, color);
+        HubPanels.Close(card.rectTransform, close);
+        panel = canvas.gameObject;
+        panel.SetActive(false);
+        return card.rectTransform;
+    }
+
+    private static Text Line(RectTransform card, string text, float fromTop)
+    {
+        var line = HubUi.Label("Message", card, text, 42, HubUi.Ink);
+        line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, fromTop), new Vector2(card.sizeDelta.X - 100f, 170f));
+        line.resizeTextForBestFit = true;
+        line.resizeTextMinSize = 24;
+        line.resizeTextMaxSize = 42;
+        return line;
+    }
+
+    private static GameObject LowEnergyPanel(RoomGameController room)
+    {
+        var card = Dialog("Low Energy Panel", 12, "Too tired to play", 0xF2A93B, new Vector2(900f, 900f), room.CloseLowEnergyPanel, out var panel);
+        Line(card, "Your cat is sleepy, hungry or needs the toilet. Look after it, or give it the super potion!", -220f);
+        HubUi.Picture("Potion", card, "PotionSuper", new Vector2(0.5f, 1f), new Vector2(0f, -450f), new Vector2(190f, 240f));
+        var watch = HubUi.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", room.WatchForSuperPotion);
+        watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-200f, 120f), new Vector2(340f, 130f));
+        room.rewardWithAdsButton = watch;
+        var buy = HubUi.Button("Diamond Button", card, "ButtonRectBlue", RoomGameController.SuperPotionDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 50, room.BuySuperPotion);
+        buy.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(200f, 120f), new Vector2(340f, 130f));
+        HubUi.Picture("Diamond", buy.GetComponent<RectTransform>()!, "Diamond", new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(80f, 80f));
+        room.rewardWithDiamondButton = buy;
+        return panel;
+    }
+
+    private static GameObject HappyPotionPanel(RoomGameController room)
+    {
+        var card = Dialog("Happy Potion Panel", 12, "Happy Potion", 0xFF8FB8, new Vector2(860f, 760f), room.CloseHappyPotionPanel, out var panel);
+        HubUi.Picture("Potion", card, "PotionHappy", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(190f, 240f));
+        Line(card, "Watch a video and your cat is as happy as can be.", -460f);
+        var watch = HubUi.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", room.WatchForHappyPotion);
+        watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
+        return panel;
+    }
+
+    /// <summary>"No video right now", over every panel for a moment.</summary>
+    private static GameObject NoAdsNote()
+    {
+        var canvas = HubUi.Canvas("No Ads Text", 30);
+        var card = HubUi.Card("Card", canvas);
+        card.color = HubUi.Cream;
+        card.raycastTarget = false;
+        card.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 520f), new Vector2(600f, 110f));
+        HubUi.Label("Text", card.rectTransform, "No video right now", 44, HubUi.Ink).rectTransform.Stretch(20f, 10f, 20f, 10f);
+        canvas.gameObject.SetActive(false);
+        return canvas.gameObject;
+    }
+
+    private static GameObject LevelUpPanel(AssetRegistry assets, ButtonControl control)
+    {
+        var card = Dialog("Level Up Panel", 14, "Level up!", 0xFFB833, new Vector2(860f, 820f), control.CloseLevelUpPanel, out var panel);
+        Line(card, "Your cat grew up a level. Here is a gift:", -210f);
+        var coin = Gift(card, "Coin Gift", "Coin", -180f);
+        coin.gameObject.AddComponent<ShowLevelUpCoin>().text = coin;
+        var diamond = Gift(card, "Diamond Gift", "Diamond", 180f);
+        diamond.gameObject.AddComponent<ShowLevelUpDiamond>().text = diamond;
+        var ok = HubUi.Button("Level Up OK Button", card, "ButtonRectGreen", "Great!", 50, control.CloseLevelUpPanel);
+        ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
+
+        // The panel starts hidden, so the controller that opens it lives on an object of its own.
+        var live = new GameObject("Level Up Controller").AddComponent<LevelUpPanelController>();
+        live.levelUpPanel = panel;
+        live.coinText = coin;
+        live.diamondText = diamond;
+        live.coin = assets.Get<IntVariable>("coin");
+        live.diamond = assets.Get<IntVariable>("diamond");
+        live.level = assets.Get<IntVariable>(LevelAssets.Level);
+        live.levelRewarded = assets.Get<IntVariable>(LevelAssets.LevelRewarded);
+        live.levelUpInfo = LevelAssets.Gifts(assets);
+        live.actionManager = assets.Get<ActionManager>("ActionManager");
+        return panel;
+    }
+
+    private static Text Gift(RectTransform card, string name, string icon, float x)
+    {
+        var pill = HubUi.Card(name, card);
+        pill.color = HubUi.Cream;
+        pill.raycastTarget = false;
+        pill.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -20f), new Vector2(320f, 150f));
+        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(90f, 90f));
+        var amount = HubUi.Label("Amount", pill.rectTransform, "+0", 56, HubUi.Ink, TextAnchor.MiddleRight);
+        amount.rectTransform.Stretch(115f, 10f, 25f, 10f);
+        amount.resizeTextForBestFit = true;
+        amount.resizeTextMinSize = 24;
+        amount.resizeTextMaxSize = 56;
+        return amount;
+    }
+
+    private static GameObject VetPanel(ButtonControl control)
+    {
+        var card = Dialog("Vet Panel", 12, "Vet check-up", 0x6CCB5F, new Vector2(860f, 760f), control.CloseVeterinerPanel, out var panel);
+        HubUi.Picture("Heart", card, "Heart", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(180f, 180f));
+        Line(card, "Watch a video and the vet gives your cat a check-up.", -450f);
+        var watch = HubUi.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", () => VetCheckUp(control));
+        watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
+        return panel;
+    }
+
+    /// <summary>The check-up: a rewarded video, then the result panel.</summary>
+    private static void VetCheckUp(ButtonControl control)
+    {
+        if (!ShopMessages.VideoReady())
+        {
+            ShopMessages.NotEnough("No video", "No video right now. Try again later.", "OK");
+            return;
+        }
+        ShopMessages.ShowVideo(() =>
+        {
+            control.CloseVeterinerPanel();
+            control.VeterinerSonPanel?.SetActive(true);
+            EngineHost.Current.assets.Get<ActionManager>("ActionManager").SaveAction(SaveActions.VetControl);
+        });
+    }
+
+    private static GameObject VetResultPanel(ButtonControl control)
+    {
+        var card = Dialog("Vet Result Panel", 13, "All healthy!", 0x6CCB5F, new Vector2(820f, 620f), control.CloseVeterinerSonPanel, out var panel);
+        Line(card, "The vet says your cat is in great shape.", -240f);
+        var ok = HubUi.Button("Vet OK Button", card, "ButtonRectGreen", "OK", 50, control.CloseVeterinerSonPanel);
+        ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(320f, 130f));
+        return panel;
     }
 
     private static void Counters(RectTransform parent, AssetRegistry assets)
@@ -141,11 +435,11 @@ public static class RoomGameScene
         }
     }
 
-    private static void MainButtons(RectTransform parent, ButtonControl control)
+    private static void MainButtons(RectTransform parent, ButtonControl control, RoomGameController room)
     {
         var shop = HubUi.Button("Store Button", parent, "ButtonRectBlue", "Store", 50, control.LoadStoreScene);
         shop.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-345f, 115f), new Vector2(310f, 130f));
-        var play = HubUi.Button("Games Button", parent, "ButtonRectGreen", "Play", 58, control.OpenGamePanel);
+        var play = HubUi.Button("Games Button", parent, "ButtonRectGreen", "Play", 58, room.OpenMiniGamesPanel);
         play.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(330f, 140f));
         var decorate = HubUi.Button("Decorate Button", parent, "ButtonRectOrange", "Decorate", 50, control.LoadRoomGameDesignStoreScene);
         decorate.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(345f, 115f), new Vector2(310f, 130f));

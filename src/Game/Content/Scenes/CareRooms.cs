@@ -1,0 +1,136 @@
+using Game.Core;
+using Game.Pet;
+using Game.Shell;
+
+namespace Game.Content;
+
+/// <summary>
+/// What the bedroom and the toilet share: the room furnished from its art layout, the cat standing in it, and the top
+/// bar with the way back, the coins and diamonds, and the room's own need.
+/// </summary>
+internal static class CareRooms
+{
+    public static void Camera(Color background)
+    {
+        var go = new GameObject("Main Camera") { tag = "MainCamera" };
+        var cam = go.AddComponent<Camera>();
+        cam.orthographicSize = 9.6f;
+        cam.backgroundColor = background;
+        go.transform.position = new Vector3(0f, 0f, -10f);
+    }
+
+    /// <summary>Places every piece the room shows by default; returns the renderers by piece name.</summary>
+    public static Dictionary<string, SpriteRenderer> Furnish(RoomLayout room)
+    {
+        var placed = new Dictionary<string, SpriteRenderer>(StringComparer.Ordinal);
+        foreach (var p in room.Pieces) placed[p.Name] = Place(p.Name, p.Default, p.Position, p.SortingOrder, p.InRoom);
+        return placed;
+    }
+
+    public static SpriteRenderer Place(string name, string sprite, Vector2 at, int order, bool active = true)
+    {
+        var go = new GameObject(name);
+        go.transform.position = new Vector3(at, 0f);
+        var r = go.AddComponent<SpriteRenderer>();
+        r.sprite = SpriteKit.Get(sprite);
+        r.sortingOrder = order;
+        go.SetActive(active);
+        return r;
+    }
+
+    public static WhiteCatController Cat(RoomLayout room, float scale)
+    {
+        var cat = CatPrefab.Create(EngineHost.Current.assets, null, new Vector3(room.CatPosition, 0f), RoomArt.OrderCat);
+        cat.transform.localScale = new Vector3(scale, scale, 1f);
+        return cat;
+    }
+
+    /// <summary>The HUD canvas with the back button, the counters and one need bar; returns the safe-area rect.</summary>
+    public static RectTransform Hud(string needIcon, string need, uint needColor)
+    {
+        var assets = EngineHost.Current.assets;
+        var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
+        var hud = HubUi.Canvas("HUD", 0);
+        var safe = HubUi.Rect("Safe Area", hud);
+        safe.Stretch();
+        safe.gameObject.AddComponent<CanvasHelper>();
+        var back = HubUi.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
+        back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(90f, -95f), new Vector2(130f, 130f));
+        Counter(safe, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(-505f, -95f));
+        Counter(safe, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(-175f, -95f));
+        NeedBar(safe, needIcon, assets.Get<FloatVariable>(need), needColor, new Vector2(0f, -235f));
+        return safe;
+    }
+
+    public static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 fromTopRight)
+    {
+        var pill = HubUi.Card(name, parent);
+        pill.color = HubUi.Cream;
+        pill.raycastTarget = false;
+        pill.rectTransform.At(new Vector2(1f, 1f), fromTopRight, new Vector2(290f, 104f));
+        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(86f, 86f));
+        var amount = HubUi.Label("Amount", pill.rectTransform, "0", 50, HubUi.Ink, TextAnchor.MiddleRight);
+        amount.rectTransform.Stretch(100f, 0f, 30f, 0f);
+        var show = amount.gameObject.AddComponent<ShowVariable>();
+        show.text = amount;
+        show.variable = value;
+    }
+
+    /// <summary>A wide bar of one need under the top bar.</summary>
+    public static void NeedBar(RectTransform parent, string icon, FloatVariable need, uint color, Vector2 fromTop)
+    {
+        var card = HubUi.Card(need.name + " Need", parent);
+        card.color = HubUi.Cream.WithAlpha(0.92f);
+        card.raycastTarget = false;
+        card.rectTransform.At(new Vector2(0.5f, 1f), fromTop, new Vector2(700f, 120f));
+        HubUi.Picture("Icon", card.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(84f, 84f));
+        var back = HubUi.Image("Bar", card.rectTransform, "ProgressBarBack", Color.White);
+        back.raycastTarget = false;
+        back.rectTransform.Stretch(130f, 36f, 40f, 36f);
+        var fill = HubUi.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(color));
+        fill.raycastTarget = false;
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.rectTransform.Stretch(6f, 6f, 6f, 6f);
+        var bind = fill.gameObject.AddComponent<FloatToImageFill>();
+        bind.image = fill;
+        bind.variable = need;
+    }
+
+    /// <summary>A short line on a cream card, for hints and messages.</summary>
+    public static Text Note(string name, RectTransform parent, string text, Vector2 anchor, Vector2 at, Vector2 size)
+    {
+        var card = HubUi.Card(name, parent);
+        card.color = HubUi.Cream.WithAlpha(0.95f);
+        card.raycastTarget = false;
+        card.rectTransform.At(anchor, at, size);
+        var label = HubUi.Label("Text", card.rectTransform, text, 40, HubUi.Ink);
+        label.rectTransform.Stretch(24f, 10f, 24f, 10f);
+        label.resizeTextForBestFit = true;
+        label.resizeTextMinSize = 20;
+        label.resizeTextMaxSize = 40;
+        return label;
+    }
+
+    /// <summary>Hearts or coins that burst up and fade, played on demand.</summary>
+    public static ParticleSystem Burst(string name, string sprite, Vector2 at, int order)
+    {
+        var go = new GameObject(name);
+        go.transform.position = new Vector3(at, 0f);
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.sprite = SpriteKit.Get(sprite);
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.duration = 0.8f;
+        ps.rateOverTime = 14f;
+        ps.startLifetime = 1.4f;
+        ps.startSpeed = 2.5f;
+        ps.startSize = 0.6f;
+        ps.gravityModifier = -0.2f;
+        ps.shapeRadius = 0.8f;
+        ps.colorOverLifetimeEnabled = true;
+        ps.colorOverLifetimeEnd = Color.White.WithAlpha(0f);
+        ps.sortingOrder = order;
+        return ps;
+    }
+}
