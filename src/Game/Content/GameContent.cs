@@ -12,6 +12,7 @@ public static class GameContent
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
         Content.FoodArt.Install();
+        Content.KitchenAssets.Define(host.assets);
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
         Content.Scenes.PetShopScenes.Register(host);
         host.scenes.Register("Gallery", Content.GalleryScene.Build);
@@ -19,6 +20,7 @@ public static class GameContent
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
+        Content.Scenes.RoomBathScene.Register(host);
         Content.HubScenes.Register(host);
     }
 }
