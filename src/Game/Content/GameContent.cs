@@ -21,6 +21,7 @@ public static class GameContent
         Content.RoomArtScenes.Register(host);
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
         Content.Scenes.RoomBathScene.Register(host);
+        Content.Scenes.RoomKitchenScene.Register(host);
         Content.HubScenes.Register(host);
     }
 }
