@@ -50,6 +50,7 @@ public static class RoomGameScene
         Needs(top, assets);
         Rooms(top, control);
         MainButtons(top, control);
+        Scenes.VetCheckUpUi.Build(top, control, assets);
         safe.gameObject.AddComponent<CanvasHelper>();
 
         var games = GamesPanel(control);
