@@ -12,7 +12,6 @@ public static class GameContent
         Content.ArtKit.Install(host);
         Content.ItemAssets.Define(host.assets);
         Content.FoodArt.Install();
-        Content.KitchenAssets.Define(host.assets);
         host.scenes.Register(Content.Scenes.SplashScene.Name, Content.Scenes.SplashScene.Build);
         Content.Scenes.PetShopScenes.Register(host);
         host.scenes.Register("Gallery", Content.GalleryScene.Build);

@@ -47,6 +47,8 @@ public static class CoreAssets
         assets.Define<StringVariable>("petName", a => a.DefaultValue = "PURRKIN");
         assets.Define<StringVariable>("catColor", a => a.DefaultValue = "Beyaz");
 
+        KitchenAssets.Define(assets);
+
         // Everything that must survive a restart; the totals are computed from their parts and need no row.
         assets.Define<DictionaryVariable>(GameData, a =>
         {
