@@ -161,4 +161,33 @@ public class BathCareTests
         Assert.Contains(SaveActions.CleanCombStart, t.Saves());
         Assert.Contains(SaveActions.CleanComb, t.Saves());
     }
+
+    [Fact]
+    public void While_the_cat_sleeps_the_towel_and_shower_do_not_start_but_the_soap_still_lays_foam()
+    {
+        using var t = CareRoomHost.Start("RoomBath", a =>
+        {
+            foreach (var p in s_parts) a.SetFloat(p, 5f);
+            a.Get<BoolVariable>("isSleeping").Value = true;
+        });
+        int coins = t.Int("coin");
+        t.Carry("Havlu", Body(t), 4f);
+        t.Release(Body(t));
+        t.Carry("DusBasligi", Body(t), 4f);
+        Assert.False(t.Component<DusBasligiDrag>("DusBasligi").started);
+        t.Release(Body(t));
+        t.Carry("Sabun", Body(t), 0.5f);
+        Assert.NotEmpty(t.Run(() => EngineObject.FindObjectsOfType<RelativeKopuk>()));
+        t.Release(Body(t));
+
+        var saves = t.Saves();
+        Assert.DoesNotContain(SaveActions.CleanDryStart, saves);
+        Assert.DoesNotContain(SaveActions.CleanDry, saves);
+        Assert.DoesNotContain(SaveActions.CleanWashStart, saves);
+        Assert.DoesNotContain(SaveActions.CleanBubbleStart, saves);
+        Assert.Contains(SaveActions.CleanWash, saves);
+        Assert.Contains(SaveActions.CleanBubble, saves);
+        Assert.InRange(t.Float("cleanDry"), 4.99f, 5.01f);
+        Assert.Equal(coins, t.Int("coin"));
+    }
 }

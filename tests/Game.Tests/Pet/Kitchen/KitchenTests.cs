@@ -178,4 +178,19 @@ public class KitchenTests
         t.Step(2);
         Assert.Equal(1, select.index);
     }
+
+    [Fact]
+    public void With_no_treat_owned_only_the_buy_button_shows_and_it_opens_the_kitchen_shop()
+    {
+        using var t = CareRoomHost.Start("RoomKitchen", a =>
+        {
+            foreach (var food in a.Get<ItemManager>(ItemAssets.Catalogue).Foods) food.count = 0;
+        });
+        Assert.False(Shown(t, "Treat"));
+        Assert.False(t.Component<SpriteRenderer>("Next").enabled);
+        Assert.True(Shown(t, "Buy Treats"));
+        t.Tap(CareRoomHost.Screen(t.Where("Buy Treats")));
+        t.Step(3);
+        Assert.Equal("PetShop-Kitchen", t.ActiveScene);
+    }
 }
