@@ -165,8 +165,9 @@ public static class RoomBathScene
         var ps = go.AddComponent<ParticleSystem>();
         ps.startLifetime = 1.1f;
         ps.startSpeed = new MinMax(8f, 10f);
-        ps.startSize = new MinMax(0.08f, 0.16f);
-        ps.startColor = Color.Hex(0x9FD8F5);
+        ps.sprite = SpriteKit.Get(HubArt.Drop);
+        ps.startSize = new MinMax(0.14f, 0.22f);
+        ps.startColor = Color.White.WithAlpha(0.85f);
         ps.rateOverTime = 120f;
         ps.shapeAngle = 9f;
         ps.shapeRadius = 0.25f;
