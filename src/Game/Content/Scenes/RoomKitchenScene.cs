@@ -39,7 +39,8 @@ public static class RoomKitchenScene
         box.GetComponent<BoxCollider2D>()!.offset = new Vector2(0f, box.sprite.size.Y * 0.5f);
         var boxButton = box.gameObject.AddComponent<SpriteButton>();
 
-        var refill = CareRoom.Sprite("Refill Button", "IconVetKit", room.Find("KitchenFoodPortion")!.Position + new Vector2(0f, 1.1f), tool + 5);
+        // Where the used-up box stood, so the new box comes from the same place.
+        var refill = CareRoom.Sprite("Refill Button", "IconVetKit", boxPiece.Position + new Vector2(0f, 1.05f), tool + 5);
         refill.gameObject.AddComponent<CircleCollider2D>().radius = 0.6f;
         var refillButton = refill.gameObject.AddComponent<SpriteButton>();
 
