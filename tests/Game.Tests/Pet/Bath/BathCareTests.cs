@@ -190,4 +190,19 @@ public class BathCareTests
         Assert.InRange(t.Float("cleanDry"), 4.99f, 5.01f);
         Assert.Equal(coins, t.Int("coin"));
     }
+
+    [Fact]
+    public void The_coin_pops_over_the_cat_when_care_pays()
+    {
+        using var t = Bath(0f);
+        int coins = t.Int("coin");
+        var pop = t.Run(() => GameObject.Find("Coin Pop")!.transform);
+        Assert.Equal(0f, pop.localScale.X);
+        t.Carry("Sabun", Body(t), 0.1f);
+        Assert.True(t.RunUntil(() => t.Int("coin") != coins, maxFrames: 600));
+        t.StepSeconds(0.4f);
+        Assert.True(pop.localScale.X > 0.5f, $"scale {pop.localScale.X}");
+        t.StepSeconds(2f);
+        Assert.Equal(0f, pop.localScale.X, 3);
+    }
 }
