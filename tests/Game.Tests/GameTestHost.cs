@@ -11,8 +11,7 @@ public static class GameTestHost
         {
             Configure = h =>
             {
-                CoreAssets.Define(h.assets);
-                CatAssets.Define(h.assets);
+                GameContent.DefineAssets(h);
                 configure?.Invoke(h);
             },
             ResetStaticsOf = [typeof(SOHelper).Assembly],

@@ -41,9 +41,9 @@ public class SaveManagerTests
         var coin = Coin(t);
         var sleep = t.Get<DecayingVariable>("sleep");
 
-        // Nothing snapshotted yet: the first record holds every key.
+        // The first record of a run holds every key (the hub's panels may have saved already).
         t.Run(() => manager.SaveAction(SaveActions.CollectedCoin));
-        Assert.Equal(manager.dataAsset!.Keys, manager.actions![^1].data.Select(m => m.Key));
+        Assert.Equal(manager.dataAsset!.Keys, manager.actions![0].data.Select(m => m.Key));
 
         // Only a need that decayed: nothing changed.
         t.AdvanceClock(TimeSpan.FromHours(2));

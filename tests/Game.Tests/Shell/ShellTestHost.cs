@@ -11,6 +11,11 @@ internal static class ShellTestHost
         {
             ArtKit.Install(h);
             HubScenes.Register(h);
+            // The hub's engagement panels (daily gift, rate-us, what's new) stay closed: these tests press the hub.
+            double now = h.clock.UtcMilliseconds;
+            h.assets.Get<DoubleVariable>("dailyRewardTimestamp").DefaultValue = now;
+            h.assets.Get<DoubleVariable>("rateUsTimestamp").DefaultValue = now;
+            h.prefs.SetInt(Game.Services.UpdateInfoPanelController.CountKeyPrefix + Application.version, 3);
             configure?.Invoke(h);
         });
 

@@ -40,6 +40,7 @@ public static class AdTestIds
     public const string Banner = "test-banner";
     public const string Interstitial = "test-interstitial";
     public const string Rewarded = "test-rewarded";
+    public const string Native = "test-native";
 }
 
 public enum FillMode

@@ -74,7 +74,7 @@ public static class CoreAssets
 
     /// <summary>Every top-level key of the saved game, in order: this subsystem's, then those the others add.</summary>
     public static IEnumerable<string> GameDataKeys =>
-        SavedKeys.Concat(CatAssets.SavedKeys).Concat(ItemAssets.SavedKeys).Concat(KitchenAssets.SavedKeys);
+        SavedKeys.Concat(CatAssets.SavedKeys).Concat(ItemAssets.SavedKeys).Concat(ServiceAssets.SavedKeys).Concat(KitchenAssets.SavedKeys);
 
     private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
         assets.Define<DecayingVariable>(name, a =>

@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Pet;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.Content.Scenes;
@@ -164,5 +165,23 @@ public static class CareRoom
             bind.max = new FloatReference(max);
             bind.variable = assets.Get<FloatVariable>(need);
         }
+    }
+
+    /// <summary>
+    /// A rewarded-video offer on a panel: the watch button shows while a video is ready, the notice otherwise, and the
+    /// earned video saves the offer and runs <paramref name="onReward"/>.
+    /// </summary>
+    public static RewardedAdController VideoOffer(GameObject panel, Button watch, GameObject noAds, string actionName, Action onReward)
+    {
+        var assets = EngineHost.Current.assets;
+        var offer = panel.AddComponent<RewardedAdController>();
+        offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
+        offer.diamonds = assets.Get<IntVariable>("diamond");
+        offer.actionManager = assets.Get<ActionManager>("ActionManager");
+        offer.watchButton = watch;
+        offer.noAdsMessage = noAds;
+        offer.actionName = actionName;
+        offer.onReward.AddListener(onReward);
+        return offer;
     }
 }

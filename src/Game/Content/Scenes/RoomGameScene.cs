@@ -33,7 +33,8 @@ public static class RoomGameScene
         HubUi.EventSystem();
         World();
         new GameObject("Scene Memory").AddComponent<PreviousScene>();
-        FirstRunMarker.AddTo(new GameObject("First Run Marker"));
+        // The promotion panel, the daily gift, rate-us and the update notice; the panel marks the first run.
+        Scenes.Services.HubServicePanels.AddTo();
 
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
 

@@ -133,12 +133,14 @@ public static class RoomKitchenScene
 
     private static void Wire(RectTransform card, VeterinerFood vet)
     {
-        var watch = HubUi.Button("Watch Button", card, "ButtonRectGreen", "Watch", 50, vet.WatchVideo);
+        var watch = HubUi.Button("Watch Button", card, "ButtonRectGreen", "Watch", 50, static () => { });
         watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-180f, 95f), new Vector2(320f, 130f));
         var close = HubUi.Button("Close Button", card, "ButtonRectOrange", "Later", 50, vet.CloseStandartFoodPanel);
         close.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(180f, 95f), new Vector2(320f, 130f));
         // The panel object is the card's parent (with the backdrop): that is what opens and closes.
         vet.earnStandartFoodPanel = card.parent!.gameObject;
+        var offer = CareRoom.VideoOffer(vet.earnStandartFoodPanel, watch, vet.noAdsAvailableText!, SaveActions.VetStandardFood, vet.Rewarded);
+        vet.adsManager = offer.adsManager;
         var thanks = vet.StandartFoodSponsoredPanel!;
         var ok = HubUi.Button("OK Button", thanks.transform, "ButtonRectGreen", "OK", 50, vet.CloseSponsoredPanel);
         ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 85f), new Vector2(280f, 120f));

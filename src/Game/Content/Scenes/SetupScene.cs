@@ -98,5 +98,8 @@ public static class SetupScene
         dropdown.listSprite = SpriteKit.Get(HubArt.Card);
         foreach (var language in Languages) dropdown.options.Add(new Dropdown.OptionData(language));
         dropdown.RefreshShownValue();
+        // The localisation manager fills the options from its languages and switches the game's language.
+        box.gameObject.AddComponent<LanguageDropdown>().localizationManager =
+            EngineHost.Current.assets.Get<LocalizationManager>(LocalizationAssets.Manager);
     }
 }

@@ -20,6 +20,9 @@ public static class SplashScene
         DefineArt();
         var assets = EngineHost.Current.assets;
         var canvas = Canvas();
+        // The promotion list is fetched while the game loads, so its picture can be there when the hub opens.
+        Game.Services.QuorvelTechInterstitialAPI.Create();
+        Game.Services.AnalyticsStartup.AddTo(canvas.gameObject);
 
         var sky = Rect("Background", canvas);
         sky.Stretch();

@@ -34,7 +34,7 @@ public static class VetCheckUpUi
         none.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 195f), new Vector2(760f, 60f));
         none.gameObject.SetActive(false);
         panel.noAdsAvailableText = none.gameObject;
-        var watch = HubUi.Button("Watch Button", card, "ButtonRectGreen", "Watch", 50, panel.WatchVideo);
+        var watch = HubUi.Button("Watch Button", card, "ButtonRectGreen", "Watch", 50, static () => { });
         watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-180f, 95f), new Vector2(320f, 130f));
         var close = HubUi.Button("Close Button", card, "ButtonRectOrange", "Later", 50, control.CloseVeterinerPanel);
         close.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(180f, 95f), new Vector2(320f, 130f));
@@ -43,6 +43,8 @@ public static class VetCheckUpUi
         var ok = HubUi.Button("OK Button", resultCard, "ButtonRectGreen", "OK", 50, control.CloseVeterinerSonPanel);
         ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 95f), new Vector2(320f, 130f));
 
+        var video = CareRoom.VideoOffer(offer, watch.GetComponent<Button>()!, none.gameObject, SaveActions.VetControl, panel.Rewarded);
+        panel.adsManager = video.adsManager;
         control.VeterinerPanel = offer;
         control.VeterinerSonPanel = result;
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.Pet;
@@ -9,11 +10,10 @@ public sealed class VeterinerControlPanel : Behaviour
 {
     public GameObject? noAdsAvailableText;
     public DoubleVariable? vetControlTimestamp;
+    public AdsManager? adsManager;
     public ActionManager? actionManager;
 
-    /// <summary>The panel's watch button: asks for the video whose reward is <see cref="Rewarded"/>.</summary>
-    public void WatchVideo() => RewardedOffer.Watch(Rewarded, noAdsAvailableText);
-
+    /// <summary>The check-up's earned video (its rewarded-ad controller's reward event).</summary>
     public void Rewarded()
     {
         var control = ButtonControl.instance;

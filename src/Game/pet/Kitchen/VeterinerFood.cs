@@ -1,5 +1,6 @@
 using System.Collections;
 using Game.Core;
+using Game.Services;
 using Game.Shell;
 
 namespace Game.Pet;
@@ -9,6 +10,7 @@ public sealed class VeterinerFood : Behaviour
 {
     public SpriteButton? button;
     public FeedStandardFood? fsf;
+    public AdsManager? adsManager;
     public GameObject? noAdsAvailableText;
     public GameObject? earnStandartFoodPanel;
     public GameObject? StandartFoodSponsoredPanel;
@@ -27,10 +29,7 @@ public sealed class VeterinerFood : Behaviour
 
     public void CloseSponsoredPanel() => StandartFoodSponsoredPanel?.SetActive(false);
 
-    /// <summary>The offer panel's watch button: asks for the video whose reward is <see cref="Rewarded"/>.</summary>
-    public void WatchVideo() => RewardedOffer.Watch(Rewarded, noAdsAvailableText);
-
-    /// <summary>The earned video: a full, closed box again, stamped as the last refill.</summary>
+    /// <summary>The offer's earned video (its rewarded-ad controller's reward event): a full, closed box again, stamped as the last refill.</summary>
     public void Rewarded()
     {
         if (fsf?.state is not null) fsf.state.Value = 4;

@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Services;
 
 namespace Game.Pet;
 
@@ -6,6 +7,7 @@ namespace Game.Pet;
 public sealed class VeterinerFoodButton : Behaviour
 {
     public FeedStandardFood? fsf;
+    public AdsManager? adsManager;
     public GameObject? earnStandartFoodPanel;
     public GameObject? StandartFoodSponsoredPanel;
     public ActionManager? actionManager;
@@ -18,12 +20,12 @@ public sealed class VeterinerFoodButton : Behaviour
 
     public void LoadAd()
     {
-        ShopMessages.ShowVideo(Rewarded);
+        adsManager?.ShowRewardedAd(Rewarded, owner: this);
         CloseStandartFoodPanel();
     }
 
     /// <summary>The earned video: a full, closed box again (this form leaves the refill time as it was).</summary>
-    public void Rewarded()
+    public void Rewarded(AdReward reward)
     {
         if (fsf?.state is not null) fsf.state.Value = 4;
         StandartFoodSponsoredPanel?.SetActive(true);

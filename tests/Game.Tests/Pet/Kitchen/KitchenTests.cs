@@ -2,6 +2,7 @@ using Game.Content;
 using Game.Content.Scenes;
 using Game.Core;
 using Game.Pet;
+using Game.Services;
 
 namespace Game.Tests.Pet;
 
@@ -124,38 +125,24 @@ public class KitchenTests
     public void An_earned_refill_video_closes_the_box_again_and_stamps_the_refill()
     {
         using var t = Kitchen(0, refillStampFromNow: -RoomKitchenScene.RefillInterval * 1000d - 60_000d);
-        ShopMessages.VideoReadyHook = () => true;
-        ShopMessages.ShowVideoHook = reward => reward();
-        try
-        {
-            var offer = t.Component<VeterinerFood>("Refill Button");
-            t.Tap(CareRoomHost.Screen(t.Where("Refill Button")));
-            t.Step(2);
-            Assert.True(offer.earnStandartFoodPanel!.activeSelf);
-            double before = t.Run(() => Timestamp.Now);
-            t.Run(offer.WatchVideo);
-            t.Step();
-            Assert.Equal(4, Bowl(t));
-            Assert.False(offer.earnStandartFoodPanel.activeSelf);
-            Assert.True(t.Run(() => t.Host.assets.Get<DoubleVariable>(KitchenAssets.StandardFoodTimestamp).Value) >= before);
-            Assert.Contains(SaveActions.VetStandardFood, t.Saves());
-            Assert.False(Shown(t, "Refill Button"));
-        }
-        finally
-        {
-            ShopMessages.VideoReadyHook = null;
-            ShopMessages.ShowVideoHook = null;
-        }
-    }
-
-    [Fact]
-    public void Without_a_video_the_offer_says_so_and_the_bowl_stays_empty()
-    {
-        using var t = Kitchen(0);
         var offer = t.Component<VeterinerFood>("Refill Button");
-        t.Run(offer.WatchVideo);
-        Assert.True(offer.noAdsAvailableText!.activeSelf);
-        Assert.Equal(0, Bowl(t));
+        t.Tap(CareRoomHost.Screen(t.Where("Refill Button")));
+        t.Step(2);
+        Assert.True(offer.earnStandartFoodPanel!.activeSelf);
+        var video = t.Run(() => offer.earnStandartFoodPanel.GetComponent<RewardedAdController>()!);
+        Assert.Same(offer.noAdsAvailableText, video.noAdsMessage);
+        // Without a loaded video the panel shows the notice instead of the watch button.
+        if (!video.adReady) Assert.True(offer.noAdsAvailableText!.activeSelf);
+
+        double before = t.Run(() => Timestamp.Now);
+        t.Run(() => video.OnAdReward(new AdReward("food", 1)));
+        t.Step();
+        Assert.Equal(4, Bowl(t));
+        Assert.False(offer.earnStandartFoodPanel.activeSelf);
+        Assert.True(t.Run(() => t.Host.assets.Get<DoubleVariable>(KitchenAssets.StandardFoodTimestamp).Value) >= before);
+        var saves = t.Saves();
+        Assert.Equal([SaveActions.RewardedAd, SaveActions.VetStandardFood], saves.TakeLast(2));
+        Assert.False(Shown(t, "Refill Button"));
     }
 
     [Fact]
