@@ -56,7 +56,7 @@ public sealed class DusBasligiDrag : Behaviour
 
     protected override void Update()
     {
-        sabunKopugu = GameObject.Find(Sabunla.FoamName);
+        sabunKopugu = RelativeKopuk.FindLive(sabunKopugu);
         if (!started) return;
         if (statusCleanWash is not null) statusCleanWash.Value += BathCare.Fill(Time.deltaTime, fillTime);
         durulamaSuresi += Time.deltaTime;

@@ -9,6 +9,24 @@ public sealed class RelativeKopuk : Behaviour
     /// <summary>Where on the part, in the part's local space.</summary>
     public Vector3 relativePosition;
 
+    /// <summary>How many blobs are alive; with none the tools skip the lookup by name.</summary>
+    public static int liveCount;
+
+    /// <summary>
+    /// A live foam blob, looked up by the name every blob carries: the one found last while it lives, a fresh lookup
+    /// when it has gone, and none without a lookup when no blob is alive.
+    /// </summary>
+    public static GameObject? FindLive(GameObject? last)
+    {
+        if (liveCount <= 0) return null;
+        if (last != null && last.activeInHierarchy) return last;
+        return GameObject.Find(Sabunla.FoamName);
+    }
+
+    protected override void OnEnable() => liveCount++;
+
+    protected override void OnDisable() => liveCount--;
+
     protected override void Start()
     {
         var own = GetComponent<SpriteRenderer>();

@@ -65,7 +65,7 @@ public sealed class Sabunla : Behaviour
             isItAwarded = true;
             Debug.Log("sabun tamamlandı");
         }
-        sabunKopugu = GameObject.Find(FoamName);
+        sabunKopugu = RelativeKopuk.FindLive(sabunKopugu);
         kopukVarMi = sabunKopugu is not null;
         if (sabunKopuguParticle is not null && sabunKopuguParticle.activeSelf != kopukVarMi) sabunKopuguParticle.SetActive(kopukVarMi);
     }
