@@ -59,6 +59,8 @@ public static class GameContent
         host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
         Content.RoomArtScenes.Register(host);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
+        Content.Scenes.RoomBathScene.Register(host);
+        Content.Scenes.RoomKitchenScene.Register(host);
 
         // Last: the hub, and a coming-soon screen for every scene it reaches that is not built yet.
         Content.HubScenes.Register(host);

@@ -48,6 +48,8 @@ public static class CoreAssets
         assets.Define<StringVariable>("petName", a => a.DefaultValue = "PURRKIN");
         assets.Define<StringVariable>("catColor", a => a.DefaultValue = "Beyaz");
 
+        KitchenAssets.Define(assets);
+
         // Everything that must survive a restart; the totals are computed from their parts and need no row.
         assets.Define<DictionaryVariable>(GameData, a =>
         {
@@ -73,7 +75,8 @@ public static class CoreAssets
 
     /// <summary>Every top-level key of the saved game, in order: this subsystem's, then those the others add.</summary>
     public static IEnumerable<string> GameDataKeys => SavedKeys.Concat(CatAssets.SavedKeys).Concat(ItemAssets.SavedKeys)
-        .Concat(ServiceAssets.SavedKeys).Concat(DesignAssets.SavedKeys).Concat(LevelAssets.SavedKeys);
+        .Concat(ServiceAssets.SavedKeys).Concat(DesignAssets.SavedKeys).Concat(LevelAssets.SavedKeys)
+        .Concat(KitchenAssets.SavedKeys);
 
     private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
         assets.Define<DecayingVariable>(name, a =>

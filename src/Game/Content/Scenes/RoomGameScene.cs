@@ -56,6 +56,7 @@ public static class RoomGameScene
         Rooms(top, control);
         var room = RoomController(assets);
         MainButtons(top, control, room);
+        Scenes.VetCheckUpUi.Build(top, control, assets);
         safe.gameObject.AddComponent<CanvasHelper>();
 
         var games = GamesPanel(control);
@@ -64,17 +65,15 @@ public static class RoomGameScene
         room.lowEnergyPanel = LowEnergyPanel(room);
         room.happyPotionPanel = HappyPotionPanel(room);
         room.noAdsAvailableText = NoAdsNote();
-        SideButtons(top, room, control);
+        SideButtons(top, room);
         control.LevelUpPanel = LevelUpPanel(assets, control);
-        control.VeterinerPanel = VetPanel(control);
-        control.VeterinerSonPanel = VetResultPanel(control);
 
         var sleep = new GameObject("Sleep Controller").AddComponent<SleepController>();
         sleep.isSleeping = assets.Get<BoolVariable>("isSleeping");
         sleep.cat = cat.gameObject;
 
         var quit = QuitPanel(out var back);
-        back.scenePanels = [games, room.lowEnergyPanel, room.happyPotionPanel, control.LevelUpPanel, control.VeterinerPanel, control.VeterinerSonPanel, quit];
+        back.scenePanels = [games, room.lowEnergyPanel, room.happyPotionPanel, control.LevelUpPanel, control.VeterinerPanel!, control.VeterinerSonPanel!, quit];
         back.closeGamePanel = quit;
     }
 
@@ -222,13 +221,11 @@ public static class RoomGameScene
         bind.max = new FloatReference(assets.Get<FloatVariable>(LevelAssets.LevelSpan));
     }
 
-    /// <summary>The happy potion on the left, the vet on the right.</summary>
-    private static void SideButtons(RectTransform parent, RoomGameController room, ButtonControl control)
+    /// <summary>The happy potion on the left, under the vet.</summary>
+    private static void SideButtons(RectTransform parent, RoomGameController room)
     {
         var potion = HubUi.IconButton("Happy Potion Button", parent, "ButtonRoundOrange", "PotionHappy", "Potion", room.OpenHappyPotionPanel);
-        potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -540f), new Vector2(130f, 130f));
-        var vet = HubUi.IconButton("Vet Button", parent, "ButtonRoundGreen", "Heart", "Vet", control.OpenVeterinerPanel);
-        vet.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-95f, -540f), new Vector2(130f, 130f));
+        potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -580f), new Vector2(130f, 130f));
     }
 
     /// <summary>A dialog card on its own canvas, hidden; returns the card.</summary>
@@ -331,41 +328,6 @@ public static class RoomGameScene
         amount.resizeTextMinSize = 24;
         amount.resizeTextMaxSize = 56;
         return amount;
-    }
-
-    private static GameObject VetPanel(ButtonControl control)
-    {
-        var card = Dialog("Vet Panel", 12, "Vet check-up", 0x6CCB5F, new Vector2(860f, 760f), control.CloseVeterinerPanel, out var panel);
-        HubUi.Picture("Heart", card, "Heart", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(180f, 180f));
-        Line(card, "Watch a video and the vet gives your cat a check-up.", -450f);
-        var watch = HubUi.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", () => VetCheckUp(control));
-        watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
-        return panel;
-    }
-
-    /// <summary>The check-up: a rewarded video, then the result panel.</summary>
-    private static void VetCheckUp(ButtonControl control)
-    {
-        if (!ShopMessages.VideoReady())
-        {
-            ShopMessages.NotEnough("No video", "No video right now. Try again later.", "OK");
-            return;
-        }
-        ShopMessages.ShowVideo(() =>
-        {
-            control.CloseVeterinerPanel();
-            control.VeterinerSonPanel?.SetActive(true);
-            EngineHost.Current.assets.Get<ActionManager>("ActionManager").SaveAction(SaveActions.VetControl);
-        });
-    }
-
-    private static GameObject VetResultPanel(ButtonControl control)
-    {
-        var card = Dialog("Vet Result Panel", 13, "All healthy!", 0x6CCB5F, new Vector2(820f, 620f), control.CloseVeterinerSonPanel, out var panel);
-        Line(card, "The vet says your cat is in great shape.", -240f);
-        var ok = HubUi.Button("Vet OK Button", card, "ButtonRectGreen", "OK", 50, control.CloseVeterinerSonPanel);
-        ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(320f, 130f));
-        return panel;
     }
 
     private static void Counters(RectTransform parent, AssetRegistry assets)
