@@ -225,7 +225,7 @@ public static class RoomGameScene
     private static void SideButtons(RectTransform parent, RoomGameController room)
     {
         var potion = HubUi.IconButton("Happy Potion Button", parent, "ButtonRoundOrange", "PotionHappy", "Potion", room.OpenHappyPotionPanel);
-        potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -580f), new Vector2(130f, 130f));
+        potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -620f), new Vector2(130f, 130f));
     }
 
     /// <summary>A dialog card on its own canvas, hidden; returns the card.</summary>

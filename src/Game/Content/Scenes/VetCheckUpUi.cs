@@ -20,7 +20,7 @@ public static class VetCheckUpUi
         var stamp = assets.Get<DoubleVariable>(KitchenAssets.VetControlTimestamp);
         var vet = HubUi.IconButton("Vet Button", parent, "ButtonRoundGreen", "IconVetKit", "Vet", control.OpenVeterinerPanel);
         // Left of the room, clear of the daily gift on the right.
-        vet.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -430f), new Vector2(130f, 130f));
+        vet.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -400f), new Vector2(130f, 130f));
         var show = vet.gameObject.AddComponent<ShowVetControl>();
         show.vetControlTimestamp = stamp;
         show.interval = Interval;

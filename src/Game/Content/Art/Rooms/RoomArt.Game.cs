@@ -30,7 +30,7 @@ public static partial class RoomArt
         r.Kind("RoomGameRightObject", 4, 340, 330, s_bottom, new Vector2(3.5f, -3.5f), OrderFurniture, DrawArmchair);
         r.Floor("RoomGameFloor", 4, (d, s) => DrawFloor(d, s_gameFloors[s]));
         r.Kind("RoomGameCarpet", 4, 760, 250, s_center, new Vector2(0f, -6.0f), OrderCarpet, DrawGameRug);
-        r.Kind("RoomGameWaterBowl", 4, 200, 120, s_bottom, new Vector2(3.2f, -7.6f), OrderBack, DrawWaterBowl);
+        r.Kind("RoomGameWaterBowl", 4, 200, 120, s_bottom, new Vector2(3.3f, -5.2f), OrderBack, DrawWaterBowl);
         r.Prop("ToyBall", ["ToyBall"], 120, 120, s_center, new Vector2(-2.6f, -7.3f), OrderProp, (d, _) => DrawToyBall(d));
         r.Prop("GameRoomBrush", ["GameRoomFircaDuz", "GameRoomFircaTers"], 220, 220, s_center, new Vector2(-3.9f, -8.0f), OrderTool,
             (d, s) => DrawBrush(d, s == 1, C(0xFF8FB8)));
