@@ -24,6 +24,9 @@ public abstract class Collider2D : Behaviour
     internal Body? _body;
     private Body? _ownBody;
     internal List<Fixture> _fixtures = new(1);
+
+    /// <summary>Each fixture child's shape as the distance test takes it, made once with the fixtures.</summary>
+    internal List<DistanceProxy> _proxies = new(1);
     internal int _syncedVersion = -1;
     private Matrix3x2 _builtPose;
     internal bool _attached;
@@ -251,6 +254,7 @@ public abstract class Collider2D : Behaviour
         if (_body is not null)
             for (int i = 0; i < _fixtures.Count; i++) _body.Remove(_fixtures[i]);
         _fixtures.Clear();
+        _proxies.Clear();
     }
 
     private void BuildFixtures()
@@ -271,6 +275,7 @@ public abstract class Collider2D : Behaviour
             };
             body.Add(f);
             _fixtures.Add(f);
+            for (int c = 0; c < f.Shape.ChildCount; c++) _proxies.Add(new DistanceProxy(f.Shape, c));
         }
         shapes.Clear();
     }
@@ -353,6 +358,7 @@ public abstract class Collider2D : Behaviour
         _body = null;
         _ownBody = null;
         _fixtures = new List<Fixture>(1);
+        _proxies = new List<DistanceProxy>(1);
         _syncedVersion = -1;
         _attached = false;
     }

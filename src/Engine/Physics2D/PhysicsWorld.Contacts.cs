@@ -190,34 +190,29 @@ internal sealed partial class PhysicsWorld
         return true;
     }
 
-    /// <summary>Exact overlap of two colliders' shapes, with a point between them.</summary>
+    // The distance below which two shapes count as touching, as the physics library's own overlap test takes it.
+    private const float TouchDistance = 10f * 1.1920929e-7f;
+
+    /// <summary>
+    /// Exact overlap of two colliders' shapes, with a point between them. It works on the colliders' cached distance
+    /// proxies, so a steady overlap costs no allocation (the library's own overlap test makes new proxies each call).
+    /// </summary>
     private static bool Overlaps(Collider2D a, Collider2D b, out Vector2 point)
     {
         var xa = a._body!.GetTransform();
         var xb = b._body!.GetTransform();
-        for (int i = 0; i < a._fixtures.Count; i++)
+        var pa = a._proxies;
+        var pb = b._proxies;
+        for (int i = 0; i < pa.Count; i++)
+        for (int j = 0; j < pb.Count; j++)
         {
-            var sa = a._fixtures[i].Shape;
-            for (int j = 0; j < b._fixtures.Count; j++)
-            {
-                var sb = b._fixtures[j].Shape;
-                for (int ia = 0; ia < sa.ChildCount; ia++)
-                for (int ib = 0; ib < sb.ChildCount; ib++)
-                {
-                    if (!Collision.TestOverlap(sa, ia, sb, ib, ref xa, ref xb)) continue;
-                    var input = new DistanceInput
-                    {
-                        ProxyA = new DistanceProxy(sa, ia),
-                        ProxyB = new DistanceProxy(sb, ib),
-                        TransformA = xa,
-                        TransformB = xb,
-                        UseRadii = false,
-                    };
-                    Distance.ComputeDistance(out var output, out _, input);
-                    point = PhysicsUnits.ToWorld((output.PointA + output.PointB) * 0.5f);
-                    return true;
-                }
-            }
+            var input = new DistanceInput { ProxyA = pa[i], ProxyB = pb[j], TransformA = xa, TransformB = xb, UseRadii = true };
+            Distance.ComputeDistance(out var touching, out _, input);
+            if (touching.Distance >= TouchDistance) continue;
+            input.UseRadii = false;
+            Distance.ComputeDistance(out var output, out _, input);
+            point = PhysicsUnits.ToWorld((output.PointA + output.PointB) * 0.5f);
+            return true;
         }
         point = default;
         return false;
