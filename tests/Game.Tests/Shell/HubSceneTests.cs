@@ -29,6 +29,7 @@ public class HubSceneTests
     [InlineData("Decorate Button", "RoomGameDesignStore")]
     [InlineData("Pet Shop Button", "PetShop-RoomGame")]
     [InlineData("Settings Button", "Setup")]
+    [InlineData("Talk Button", "TalkingCat")]
     public void Pressing_a_hub_button_loads_its_scene_and_the_way_back_returns_to_the_hub(string button, string scene)
     {
         using var t = Hub();

@@ -12,6 +12,8 @@ internal static class ShellTestHost
             ArtKit.Install(h);
             HubScenes.Register(h);
             HubPanels.KeepClosed(h);
+            h.scenes.Register(Game.Content.Scenes.TalkingCatScene.Name, Game.Content.Scenes.TalkingCatScene.Build);
+            h.prefs.SetInt("Is" + Game.Content.Scenes.TalkingCatScene.Name + "TutorialShown", 1);
             configure?.Invoke(h);
         });
 

@@ -221,11 +221,16 @@ public static class RoomGameScene
         bind.max = new FloatReference(assets.Get<FloatVariable>(LevelAssets.LevelSpan));
     }
 
-    /// <summary>The happy potion on the left, under the vet.</summary>
+    /// <summary>The happy potion on the left, under the vet; the talking cat on the right, under the daily gift.</summary>
     private static void SideButtons(RectTransform parent, RoomGameController room)
     {
         var potion = HubUi.IconButton("Happy Potion Button", parent, "ButtonRoundOrange", "PotionHappy", "Potion", room.OpenHappyPotionPanel);
         potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -620f), new Vector2(130f, 130f));
+        ArtKit.RegisterTalk(SpriteKit.Shared);
+        var talk = new GameObject("Talking Cat Loader").AddComponent<ButtonControlShop>();
+        talk.sceneNumber = Scenes.TalkingCatScene.Name;
+        var mic = HubUi.IconButton("Talk Button", parent, "ButtonRoundGreen", "IconMicrophone", "Talk", talk.ChangeScene);
+        mic.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-95f, -620f), new Vector2(130f, 130f));
     }
 
     /// <summary>A dialog card on its own canvas, hidden; returns the card.</summary>
