@@ -126,16 +126,7 @@ public static class CareRoom
         var back = HubUi.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
 
-        var pill = HubUi.Card("Coins", safe);
-        pill.color = HubUi.Cream;
-        pill.raycastTarget = false;
-        pill.rectTransform.At(new Vector2(1f, 1f), new Vector2(-185f, -95f), new Vector2(290f, 104f));
-        HubUi.Picture("Icon", pill.rectTransform, "Coin", new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(86f, 86f));
-        var amount = HubUi.Label("Amount", pill.rectTransform, "0", 50, HubUi.Ink, TextAnchor.MiddleRight);
-        amount.rectTransform.Stretch(100f, 0f, 30f, 0f);
-        var show = amount.gameObject.AddComponent<ShowVariable>();
-        show.text = amount;
-        show.variable = assets.Get<IntVariable>("coin");
+        HubUi.Counter(safe, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(1f, 1f), new Vector2(-185f, -95f));
         return safe;
     }
 
@@ -155,15 +146,7 @@ public static class CareRoom
             var back = HubUi.Image(need + " Bar", card.rectTransform, "ProgressBarBack", Color.White);
             back.raycastTarget = false;
             back.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -38f), new Vector2(170f, 40f));
-            var fill = HubUi.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(color));
-            fill.raycastTarget = false;
-            fill.type = ImageType.Filled;
-            fill.fillMethod = FillMethod.Horizontal;
-            fill.rectTransform.Stretch(6f, 6f, 6f, 6f);
-            var bind = fill.gameObject.AddComponent<FloatToImageFill>();
-            bind.image = fill;
-            bind.max = new FloatReference(max);
-            bind.variable = assets.Get<FloatVariable>(need);
+            HubUi.FillBar(back.rectTransform, color, assets.Get<FloatVariable>(need), max);
         }
     }
 

@@ -62,19 +62,8 @@ internal static class CareRooms
         return safe;
     }
 
-    public static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 fromTopRight)
-    {
-        var pill = HubUi.Card(name, parent);
-        pill.color = HubUi.Cream;
-        pill.raycastTarget = false;
-        pill.rectTransform.At(new Vector2(1f, 1f), fromTopRight, new Vector2(290f, 104f));
-        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(86f, 86f));
-        var amount = HubUi.Label("Amount", pill.rectTransform, "0", 50, HubUi.Ink, TextAnchor.MiddleRight);
-        amount.rectTransform.Stretch(100f, 0f, 30f, 0f);
-        var show = amount.gameObject.AddComponent<ShowVariable>();
-        show.text = amount;
-        show.variable = value;
-    }
+    public static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 fromTopRight) =>
+        HubUi.Counter(parent, name, icon, value, new Vector2(1f, 1f), fromTopRight);
 
     /// <summary>A wide bar of one need under the top bar.</summary>
     public static void NeedBar(RectTransform parent, string icon, FloatVariable need, uint color, Vector2 fromTop)
@@ -87,14 +76,7 @@ internal static class CareRooms
         var back = HubUi.Image("Bar", card.rectTransform, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
         back.rectTransform.Stretch(130f, 36f, 40f, 36f);
-        var fill = HubUi.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(color));
-        fill.raycastTarget = false;
-        fill.type = ImageType.Filled;
-        fill.fillMethod = FillMethod.Horizontal;
-        fill.rectTransform.Stretch(6f, 6f, 6f, 6f);
-        var bind = fill.gameObject.AddComponent<FloatToImageFill>();
-        bind.image = fill;
-        bind.variable = need;
+        HubUi.FillBar(back.rectTransform, color, need);
     }
 
     /// <summary>A short line on a cream card, for hints and messages.</summary>

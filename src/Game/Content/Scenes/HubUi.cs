@@ -1,3 +1,5 @@
+using Game.Core;
+
 namespace Game.Content;
 
 /// <summary>The hub screens' UI pieces: canvases, cards, labels and buttons in the art kit's look.</summary>
@@ -93,5 +95,35 @@ internal static class HubUi
             label.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -3f);
         }
         return b;
+    }
+
+    /// <summary>A cream pill with an icon and the value of a count (coins, diamonds), anchored at a screen corner.</summary>
+    public static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 anchor, Vector2 at)
+    {
+        var pill = Card(name, parent);
+        pill.color = Cream;
+        pill.raycastTarget = false;
+        pill.rectTransform.At(anchor, at, new Vector2(290f, 104f));
+        Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(86f, 86f));
+        var amount = Label("Amount", pill.rectTransform, "0", 50, Ink, TextAnchor.MiddleRight);
+        amount.rectTransform.Stretch(100f, 0f, 30f, 0f);
+        var show = amount.gameObject.AddComponent<ShowVariable>();
+        show.text = amount;
+        show.variable = value;
+    }
+
+    /// <summary>The coloured fill of a bar, inside its back, following a value from 0 to <paramref name="max"/>.</summary>
+    public static Image FillBar(RectTransform back, uint color, FloatVariable value, float max = 100f)
+    {
+        var fill = Image("Fill", back, HubArt.BarFill, Color.Hex(color));
+        fill.raycastTarget = false;
+        fill.type = ImageType.Filled;
+        fill.fillMethod = FillMethod.Horizontal;
+        fill.rectTransform.Stretch(6f, 6f, 6f, 6f);
+        var bind = fill.gameObject.AddComponent<FloatToImageFill>();
+        bind.image = fill;
+        bind.max = new FloatReference(max);
+        bind.variable = value;
+        return fill;
     }
 }

@@ -341,19 +341,8 @@ public static class RoomGameScene
         Counter(parent, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(510f, -95f));
     }
 
-    private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at)
-    {
-        var pill = HubUi.Card(name, parent);
-        pill.color = HubUi.Cream;
-        pill.raycastTarget = false;
-        pill.rectTransform.At(new Vector2(0f, 1f), at, new Vector2(290f, 104f));
-        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(86f, 86f));
-        var amount = HubUi.Label("Amount", pill.rectTransform, "0", 50, HubUi.Ink, TextAnchor.MiddleRight);
-        amount.rectTransform.Stretch(100f, 0f, 30f, 0f);
-        var show = amount.gameObject.AddComponent<ShowVariable>();
-        show.text = amount;
-        show.variable = value;
-    }
+    private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at) =>
+        HubUi.Counter(parent, name, icon, value, new Vector2(0f, 1f), at);
 
     private static void Needs(RectTransform parent, AssetRegistry assets)
     {
@@ -374,14 +363,7 @@ public static class RoomGameScene
             var back = HubUi.Image(need + " Bar", card.rectTransform, "ProgressBarBack", Color.White);
             back.raycastTarget = false;
             back.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -38f), new Vector2(170f, 40f));
-            var fill = HubUi.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(color));
-            fill.raycastTarget = false;
-            fill.type = ImageType.Filled;
-            fill.fillMethod = FillMethod.Horizontal;
-            fill.rectTransform.Stretch(6f, 6f, 6f, 6f);
-            var bind = fill.gameObject.AddComponent<FloatToImageFill>();
-            bind.image = fill;
-            bind.variable = assets.Get<FloatVariable>(need);
+            HubUi.FillBar(back.rectTransform, color, assets.Get<FloatVariable>(need));
         }
     }
 

@@ -209,28 +209,8 @@ public abstract class RoomDesignStore : Behaviour
                 if (Design.Slots[s] is { IsSide: true } slot && slot.Side!.InStore && slot.Kind == itemType)
                     pictures.Show(Design, s, selectedProduct, null);
 
-        bool placed = selectedProduct == indexValue;
-        Show(activeProductButton, placed);
-        var it = item;
-        if (it is null)
-        {
-            Show(buyWithCoin, false);
-            Show(buyWithDiamond, false);
-            Show(watchAd, false);
-            Show(select, !placed);
-            return;
-        }
-        bool owned = it.count != 0;
-        bool video = it.rewardedAd;
-        bool ready = ShopMessages.VideoReady();
-        bool buy = !placed && !owned && (!video || !ready);
-        Show(buyWithCoin, buy && it.priceUnit == PriceUnit.Coins);
-        Show(buyWithDiamond, buy && it.priceUnit == PriceUnit.Diamonds);
-        Show(watchAd, !placed && !owned && video && ready);
-        Show(select, !placed && owned);
-        var price = it.price.ToString(CultureInfo.InvariantCulture);
-        if (coin is not null) coin.text = price;
-        if (diamond is not null) diamond.text = price;
+        StoreActions.Show(item, selectedProduct == indexValue, activeProductButton, select, buyWithCoin, buyWithDiamond,
+            watchAd, coin, diamond);
     }
 
     private void ShowHighlight(ItemType kind)
@@ -240,7 +220,7 @@ public abstract class RoomDesignStore : Behaviour
             shadows[i]?.SetActive(i == on);
     }
 
-    private static void Show(Button? button, bool on) => button?.gameObject.SetActive(on);
+    private static void Show(Button? button, bool on) => StoreActions.Set(button, on);
 
     private SpriteRenderer? Picture(int slot) => slot >= 0 && slot < pictures.renderers.Length ? pictures.renderers[slot] : null;
 

@@ -247,28 +247,8 @@ public sealed class RoomGameStore : Behaviour
             return;
         }
         RoomPictures.Put(spriteRenderer, sprite);
-        bool placed = selectedProduct == indexValue;
-        Show(activeProductButton, placed);
-        var it = item;
-        if (it is null)
-        {
-            Show(buyWithCoin, false);
-            Show(buyWithDiamond, false);
-            Show(watchAd, false);
-            Show(select, !placed);
-            return;
-        }
-        bool owned = it.count != 0;
-        bool video = it.rewardedAd;
-        bool ready = ShopMessages.VideoReady();
-        bool buy = !placed && !owned && (!video || !ready);
-        Show(buyWithCoin, buy && it.priceUnit == PriceUnit.Coins);
-        Show(buyWithDiamond, buy && it.priceUnit == PriceUnit.Diamonds);
-        Show(watchAd, !placed && !owned && video && ready);
-        Show(select, !placed && owned);
-        var price = it.price.ToString(CultureInfo.InvariantCulture);
-        if (coin is not null) coin.text = price;
-        if (diamond is not null) diamond.text = price;
+        StoreActions.Show(item, selectedProduct == indexValue, activeProductButton, select, buyWithCoin, buyWithDiamond,
+            watchAd, coin, diamond);
     }
 
     private void RefreshColour()
@@ -307,7 +287,7 @@ public sealed class RoomGameStore : Behaviour
         return product - 1 < list.Count ? list[product - 1] : null;
     }
 
-    private static void Show(Button? button, bool on) => button?.gameObject.SetActive(on);
+    private static void Show(Button? button, bool on) => StoreActions.Set(button, on);
 
     /// <summary>Wires the wardrobe to the shared assets.</summary>
     public void Wire(AssetRegistry assets)
