@@ -11,6 +11,10 @@ public abstract class ArcadeCronometer : Behaviour
     public Text? cronometerText;
     public float time = 5f;
     public bool timeIsOver;
+    /// <summary>A ring that empties with the time left, when the panel has one.</summary>
+    public Image? fill;
+    /// <summary>The time the countdown started from, for <see cref="fill"/>.</summary>
+    public float startTime = 5f;
 
     private int _shown = int.MinValue;
 
@@ -26,6 +30,7 @@ public abstract class ArcadeCronometer : Behaviour
         bool stops = rules?.CountdownStopsWhenOver ?? false;
         if (!(stops && timeIsOver)) time -= Time.deltaTime;
         Show();
+        if (fill is not null) fill.fillAmount = Mathf.Clamp01(time / startTime);
         bool close = (rules?.CountdownClose ?? CountdownClose.AtOrBelowHalfSecond) == CountdownClose.BelowHalfSecond
             ? time < 0.5f
             : time <= 0.5f;
