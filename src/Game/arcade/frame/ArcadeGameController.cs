@@ -25,20 +25,18 @@ public abstract class ArcadeGameController : Behaviour
     /// <summary>This game is a continued one, so the next loss shows the finish panel.</summary>
     public bool isRewarded;
 
-    public IntVariable? coin;
-    public IntVariable? diamond;
-    public FloatVariable? experience;
-    public FloatVariable? happy;
-    public FloatVariable? sleep;
-    public FloatVariable? foodTreat;
-    public FloatVariable? cleanBubble;
-    public FloatVariable? cleanComb;
-    public FloatVariable? cleanDry;
-    public FloatVariable? cleanWash;
+    /// <summary>The ten values the payout changes (coin, diamond, experience, happy, sleep, foodTreat and the four clean parts), with the save manager.</summary>
+    public PetValues pet = new();
 
     /// <summary>The ad layer; the continue offer's rewarded controller holds its own reference.</summary>
     public AdsManager? adsManager;
-    public ActionManager? actionManager;
+
+    /// <summary>The save manager, the one the payout bundle holds.</summary>
+    public ActionManager? actionManager
+    {
+        get => pet.actionManager;
+        set => pet.actionManager = value;
+    }
 
     /// <summary>The continue flag as read when the controller came alive.</summary>
     protected int continueFlag;
@@ -201,6 +199,7 @@ public abstract class ArcadeGameController : Behaviour
     /// <summary>Continue for 2 diamonds, when the balance holds them; the spend is saved at once.</summary>
     protected void ContinueWithDiamonds()
     {
+        var diamond = pet.diamond;
         if (_leaving || diamond is null || diamond.Value < 2) return;
         RewardToContinuePanel?.SetActive(false);
         if (Rules.ContinueHidesFinishPanel) FinishGamePanel?.SetActive(false);
@@ -306,19 +305,16 @@ public abstract class ArcadeGameController : Behaviour
     public void AddSuccesses()
     {
         var rules = Rules;
+        var p = pet;
         float n = count;
-        if (coin is not null) coin.Value += coinTally;
-        if (diamond is not null) diamond.Value += diamondTally;
-        if (experience is not null) experience.Value += n / rules.ExperienceDivisor;
-        if (happy is not null) happy.Value += n / rules.HappinessDivisor;
-        if (sleep is not null) sleep.Value += n / -10f;
-        if (foodTreat is not null) foodTreat.Value += n / -10f;
-        if (cleanBubble is not null) cleanBubble.Value += n / -40f;
-        if (cleanComb is not null) cleanComb.Value += n / -40f;
-        if (cleanDry is not null) cleanDry.Value += n / -40f;
-        if (cleanWash is not null) cleanWash.Value += n / -40f;
-        var changed = new List<VariableBase?> { coin, diamond, experience, happy, sleep, foodTreat, cleanBubble, cleanComb, cleanDry, cleanWash };
-        actionManager?.SaveAction(rules.ActionName, changed);
+        p.coin!.Value += coinTally;
+        p.diamond!.Value += diamondTally;
+        p.experience!.Value += n / rules.ExperienceDivisor;
+        p.happy!.Value += n / rules.HappinessDivisor;
+        p.sleep!.Value += n / -10f;
+        p.foodTreat!.Value += n / -10f;
+        p.Soil(n / 40f);
+        p.Save(rules.ActionName);
         Debug.Log(coinTally.ToString(CultureInfo.InvariantCulture) + "Coin" + diamondTally.ToString(CultureInfo.InvariantCulture) +
                   "Elmas" + count.ToString(CultureInfo.InvariantCulture) + "Exp");
     }

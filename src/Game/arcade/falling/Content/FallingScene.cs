@@ -86,6 +86,12 @@ public static class FallingScene
         player.AddComponent<FallingGamePlayer>().target = handle.transform;
         var cat = CatPrefab.Create(assets, player.transform, Vector3.Zero, OrderCat);
         cat.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
+        // Here the cat is only its picture: the rooms' touch areas must not catch or be taken for the player.
+        foreach (var area in cat.GetComponentsInChildren<Collider2D>(true))
+        {
+            area.enabled = false;
+            area.gameObject.tag = "Untagged";
+        }
         game.playerCol2D = catch_;
 
         var points = new Transform[9];

@@ -18,7 +18,7 @@ public static class ArcadeScreens
     /// through the video offer's own diamond purchase instead; <paramref name="onReplay"/> is its replay operation.
     /// </summary>
     public static ArcadeScreen Build<TCountdown>(ArcadeGameController game, string finishTitle, Action? onDiamond, Action onReplay)
-        where TCountdown : ArcadeCronometer
+        where TCountdown : ArcadeCronometer, new()
     {
         var safe = UiKit.Screen("Game Screen", 10);
         var hud = UiKit.Hud(safe, game.PauseGame);

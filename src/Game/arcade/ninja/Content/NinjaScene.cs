@@ -57,7 +57,6 @@ public static class NinjaScene
 
         var game = new GameObject("NinjaGameController").AddComponent<NinjaGameController>();
         game.pet = AssetKeys.PetValues(assets);
-        game.actionManager = assets.Get(AssetKeys.ActionManager);
         game.adsManager = assets.Get(AssetKeys.AdsManager);
 
         var blade = new GameObject("Blade") { tag = NinjaGameController.BladeTag };
