@@ -61,6 +61,7 @@ public static class GameContent
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.Scenes.RoomBathScene.Register(host);
         Content.Scenes.RoomKitchenScene.Register(host);
+        host.scenes.Register(Sagas.ChainMatch.Content.FizzbloomScenes.Game, Sagas.ChainMatch.Content.FizzbloomScenes.BuildGame);
 
         // Last: the hub, and a coming-soon screen for every scene it reaches that is not built yet.
         Content.HubScenes.Register(host);
