@@ -13,6 +13,7 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Sagas.ChainMatch.Content.FizzbloomModule(),
     ];
 
     /// <summary>
@@ -77,7 +78,6 @@ public static class GameContent
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.Scenes.RoomBathScene.Register(host);
         Content.Scenes.RoomKitchenScene.Register(host);
-        host.scenes.Register(Sagas.ChainMatch.Content.FizzbloomScenes.Game, Sagas.ChainMatch.Content.FizzbloomScenes.BuildGame);
 
         foreach (var module in Modules) module.RegisterScenes(host);
 

@@ -1,4 +1,5 @@
 using Game.Sagas.Common;
+using Game.Content;
 using Game.Sagas.Common.Content;
 
 namespace Game.Sagas.ChainMatch.Content;
@@ -15,11 +16,8 @@ public static class FizzbloomScenes
 
     public static void BuildGame()
     {
-        var camGo = new GameObject("Main Camera") { tag = "MainCamera" };
-        var cam = camGo.AddComponent<Camera>();
+        var cam = SceneSetup.World(Color.Hex(0x8ED27B));
         cam.orthographicSize = MapCameraSize;
-        cam.backgroundColor = Color.Hex(0x8ED27B);
-        camGo.transform.position = new Vector3(0f, 0f, -10f);
         SagaMapBuilder.Build(MapStyle, MiniGameType.Fizzbloom, 400, cam);
         new GameObject("MapSelectionLog").AddComponent<MapSelectionLog>();
     }
