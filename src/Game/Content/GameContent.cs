@@ -15,6 +15,7 @@ public static class GameContent
     [
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
+        new Sagas.ChainMatch.Content.FizzbloomModule(),
     ];
 
     /// <summary>
