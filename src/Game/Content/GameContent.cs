@@ -13,6 +13,8 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Arcade.Ninja.Content.NinjaModule(),
+        new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
     ];
 
