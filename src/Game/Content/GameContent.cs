@@ -14,6 +14,7 @@ public static class GameContent
     public static readonly IContentModule[] Modules =
     [
         new Arcade.Memory.Content.MemoryModule(),
+        new Arcade.BouncingCat.Content.BouncingModule(),
     ];
 
     /// <summary>
