@@ -115,7 +115,8 @@ public class AudioTests
             "LevelUp", "Click", "GameOver", "Jump", "ShowerLoop", "Dry", "Bubbles", "BombStick", "BombExplosion",
             "SliceFood", "StandartFoodBox", "Fircalama",
         ];
-        Assert.Equal(played.Order(), SoundKit.Names.Order());
+        // The game modules add their own sounds to the shared ones, so the table holds at least these.
+        Assert.Empty(played.Except(SoundKit.Names));
         foreach (var s in SoundKit.Table())
         {
             Assert.NotNull(s.clip);

@@ -76,6 +76,12 @@ public sealed class TilesmashBallMovement : Behaviour
         mainBall.transform.position = new Vector3(0f, -5.62f, 0f);
 
         int level = PlayerPrefs.GetInt(TilesmashKeys.CurrentLevel);
+        if (LevelMode && level < 1)
+        {
+            // No level has been picked yet (the scene was opened on its own): the first level is played.
+            level = 1;
+            PlayerPrefs.SetInt(TilesmashKeys.CurrentLevel, level);
+        }
         if (gameManager is not null)
         {
             gameManager.getHealthData(level);

@@ -19,20 +19,20 @@ public sealed class TilesmashBrickColorController : Behaviour
     }
 }
 
-/// <summary>Picks a blue or a red look from the number written on its label.</summary>
+/// <summary>Picks a blue or a red look from the number written on its label (the level buttons).</summary>
 public sealed class TilesmashSpriteMaager : Behaviour
 {
-    public SpriteRenderer? rend;
+    public Image? rend;
     public Sprite? blue;
     public Sprite? red;
     public int brickHealths;
-    public TextMesh? brickHealthText;
+    public Text? brickHealthText;
 
     protected override void Start()
     {
         blue = Resources.Load<Sprite>("Blue");
         red = Resources.Load<Sprite>("Red");
-        rend ??= GetComponent<SpriteRenderer>();
+        rend ??= GetComponent<Image>();
         if (brickHealthText is not null) int.TryParse(brickHealthText.text, out brickHealths);
         if (rend is not null) rend.sprite = brickHealths > 74 ? red : blue;
     }

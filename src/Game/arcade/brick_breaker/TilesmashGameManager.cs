@@ -22,9 +22,13 @@ public sealed class TilesmashGameManager : Behaviour
 
     public int brickId;
     public AdsManager? adsManager;
-    public ActionManager? actionManager;
-    public IntVariable? diamondCount;
-    public IntVariable? coinCount;
+    public ActionManager? actionManager => petValues?.actionManager;
+
+    /// <summary>The pet values the payouts change, with the save manager that records them.</summary>
+    public PetValues? petValues;
+
+    public IntVariable? diamondCount => petValues?.diamond;
+    public IntVariable? coinCount => petValues?.coin;
     public int diamondRewardForSuccess = 3;
     public int coinRewardForSuccess = 100;
     public int rewardForSuccessInterval = 3;
@@ -32,7 +36,14 @@ public sealed class TilesmashGameManager : Behaviour
     public int diamondRewardForAd = 2;
     public GameObject? adPanel;
     public GameObject? noAdsAvailableText;
-    public FloatVariable? experience, happy, sleep, foodTreat, cleanBubble, cleanComb, cleanDry, cleanWash;
+    public FloatVariable? experience => petValues?.experience;
+    public FloatVariable? happy => petValues?.happy;
+    public FloatVariable? sleep => petValues?.sleep;
+    public FloatVariable? foodTreat => petValues?.foodTreat;
+    public FloatVariable? cleanBubble => petValues?.cleanBubble;
+    public FloatVariable? cleanComb => petValues?.cleanComb;
+    public FloatVariable? cleanDry => petValues?.cleanDry;
+    public FloatVariable? cleanWash => petValues?.cleanWash;
     public GameObject? x2Image;
     public List<string> healthArray = new();
     public List<string> brickArray = new();
@@ -308,7 +319,7 @@ public sealed class TilesmashGameManager : Behaviour
         Add(cleanComb, -2.5f);
         Add(cleanDry, -2.5f);
         Add(cleanWash, -2.5f);
-        actionManager?.SaveAction(SaveActions.TilesmashWinGameEffects, PetValues());
+        actionManager?.SaveAction(SaveActions.TilesmashWinGameEffects, EightValues());
     }
 
     public void AddLevelCompleteCoin()
@@ -336,7 +347,7 @@ public sealed class TilesmashGameManager : Behaviour
         Add(cleanComb, -1.5f);
         Add(cleanDry, -1.5f);
         Add(cleanWash, -1.5f);
-        actionManager?.SaveAction(SaveActions.TilesmashLoseGameEffects, PetValues());
+        actionManager?.SaveAction(SaveActions.TilesmashLoseGameEffects, EightValues());
     }
 
     private static void Add(FloatVariable? v, float by)
@@ -344,7 +355,7 @@ public sealed class TilesmashGameManager : Behaviour
         if (v is not null) v.Value += by;
     }
 
-    private List<object?> PetValues() => [experience, happy, sleep, foodTreat, cleanBubble, cleanComb, cleanDry, cleanWash];
+    private List<object?> EightValues() => [experience, happy, sleep, foodTreat, cleanBubble, cleanComb, cleanDry, cleanWash];
 
     public void LoadRewardedAdToEarnDiamond()
     {

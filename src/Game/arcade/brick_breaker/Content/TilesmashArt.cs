@@ -74,7 +74,7 @@ public static class TilesmashArt
         kit.Define(Blue, 200, 200, d => DrawBadge(d, Color.Hex(0x4FA3F0)), center, 100f);
         kit.Define(Red, 200, 200, d => DrawBadge(d, Color.Hex(0xF25C6E)), center, 100f);
         kit.Define(Ball, 48, 48, d => DrawBall(d, Color.White, Color.Hex(0xD9E2F2)), center, 240f);
-        kit.Define(MainBall, 48, 48, d => DrawBall(d, Color.Hex(0xFFE2EE), Color.Hex(0xFF8FB8)), center, 240f);
+        kit.Define(MainBall, 48, 48, d => DrawBall(d, Color.Hex(0xFFE2EE), Color.Hex(0xFF8FB8)), center, 190f);
         kit.Define(ExtraBallPowerup, 128, 128, DrawExtraBall, center, 200f);
         kit.Define(LazerPowerup, 128, 128, d => DrawLazerPowerup(d, true, false), center, 200f);
         kit.Define(LazerPowerup90, 128, 128, d => DrawLazerPowerup(d, false, true), center, 200f);
@@ -172,6 +172,10 @@ public static class TilesmashArt
         d.Path(cushion, VectorPaint.Stroke(Color.White.WithAlpha(0.55f), 3f) with { RoundCaps = true });
         d.Ellipse(new Vector2(60, 34), 46, 16, VectorPaint.Linear(new Vector2(0, 18), new Vector2(0, 50),
             Color.White.WithAlpha(0.6f), Color.White.WithAlpha(0f)));
+        // A soft dark spot where the brick's number sits, so white digits read on every colour.
+        var spot = shape switch { Shape.T => new Vector2(56, 104), Shape.D => new Vector2(104, 56), Shape.U => new Vector2(56, 56), _ => new Vector2(80, 80) };
+        float sr = shape == Shape.Square ? 44 : 32;
+        d.Circle(spot, sr, VectorPaint.Radial(spot, sr, s_ink.WithAlpha(0.32f), s_ink.WithAlpha(0f)));
         d.Restore();
         d.Path(body, VectorPaint.Stroke(Dark(c, 0.35f), 3f));
         // A little sparkle in the glossy corner.
