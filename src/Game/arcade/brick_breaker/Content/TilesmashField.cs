@@ -8,7 +8,8 @@ public static class TilesmashField
 {
     public const float HalfWidth = 3.96f;
     public const float FloorTop = -5.78f;
-    public const float Ceiling = 6.2f;
+    // Far enough above the top row that a ball fits between, never wedged.
+    public const float Ceiling = 6.45f;
     public const float TopRow = 5.6f;
     public const float BottomLine = -4.95f;
     public const float BrickSize = 0.96f;
