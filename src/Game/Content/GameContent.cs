@@ -13,6 +13,9 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Arcade.Ninja.Content.NinjaModule(),
+        new Arcade.Falling.Content.FallingModule(),
+        new Sagas.ChainMatch.Content.FizzbloomModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
     ];
 

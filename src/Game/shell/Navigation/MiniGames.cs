@@ -18,8 +18,8 @@ public static class MiniGames
 {
     public static readonly IReadOnlyList<MiniGame> All =
     [
-        new(SceneNames.NinjaGame, "Food Slice", "ButtonRectOrange", null, c => c.FoodNinjaGame, Built: false),
-        new(SceneNames.FallingGame, "Falling Stars", "ButtonRectBlue", null, c => c.FallingStarGame, Built: false),
+        new(SceneNames.NinjaGame, "Food Slice", "ButtonRectOrange", null, c => c.FoodNinjaGame, Built: true),
+        new(SceneNames.FallingGame, "Falling Stars", "ButtonRectBlue", null, c => c.FallingStarGame, Built: true),
         new(SceneNames.BouncingCat, "Bouncing Cat", "ButtonRectGreen", null, c => c.BouncingGame, Built: false),
         new(SceneNames.ColorCircle, "Colour Circle", "ButtonRect", null, c => c.ColorCircleGame, Built: false),
         new(SceneNames.ZipZipGame, "Zip-Zip Jump", "ButtonRectOrange", null, c => c.ZipZipGame, Built: false),
