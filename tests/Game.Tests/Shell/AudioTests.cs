@@ -115,8 +115,8 @@ public class AudioTests
             "LevelUp", "Click", "GameOver", "Jump", "ShowerLoop", "Dry", "Bubbles", "BombStick", "BombExplosion",
             "SliceFood", "StandartFoodBox", "Fircalama",
         ];
-        // The game modules add their own sounds to the shared ones, so the table holds at least these.
-        Assert.Empty(played.Except(SoundKit.Names));
+        // The games' modules add their own sounds after these.
+        Assert.Subset(SoundKit.Names.ToHashSet(), played.ToHashSet());
         foreach (var s in SoundKit.Table())
         {
             Assert.NotNull(s.clip);
