@@ -16,6 +16,8 @@ public static class GameContent
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
+        new Arcade.Memory.Content.MemoryModule(),
+        new Arcade.BouncingCat.Content.BouncingModule(),
     ];
 
     /// <summary>
