@@ -25,7 +25,7 @@ public static class MiniGames
         new(SceneNames.ZipZipGame, "Zip-Zip Jump", "ButtonRectOrange", null, c => c.ZipZipGame, Built: false),
         new(SceneNames.MemoryGame, "Memory Cards", "ButtonRectBlue", null, c => c.MemoryGame, Built: true),
         new(SceneNames.BubbleShooterMenu, "Bubble Cat", "ButtonRectGreen", null, c => c.BubbleCatGame, Built: false),
-        new(SceneNames.DurarOdiGamePlay, "Space Shooter", "ButtonRect", null, c => c.DurarOdiGame, Built: false),
+        new(SceneNames.DurarOdiGamePlay, "Space Shooter", "ButtonRect", null, c => c.DurarOdiGame, Built: true),
         new(SceneNames.TilesmashLevels, "Tilesmash", "ButtonRectOrange", null, c => c.TilesmashGame, Built: false),
         new(SceneNames.FizzbloomMain, "Fizzbloom", "ButtonRectBlue", null, c => c.PlimsyCatGame, Built: false),
         new(SceneNames.WobbletonGame, "Wobbleton", "ButtonRectGreen", null, c => c.WobbletonGame, Built: false),

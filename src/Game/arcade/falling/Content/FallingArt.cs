@@ -69,7 +69,7 @@ public static class FallingArt
             d.Circle(new Vector2(x, y), r, VectorPaint.Solid(Color.White.WithAlpha(0.45f + (i % 3) * 0.2f)));
         }
         // The moon, with a soft glow.
-        var moon = new Vector2(420, 150);
+        var moon = new Vector2(380, 330);
         d.Circle(moon, 110, VectorPaint.Radial(moon, 110, Color.Hex(0xFFF3C4).WithAlpha(0.35f), Color.Hex(0xFFF3C4).WithAlpha(0f)));
         d.Circle(moon, 52, VectorPaint.Radial(moon - new Vector2(14, 14), 70, Color.Hex(0xFFFBE6), Color.Hex(0xFFE7A0)));
         d.Circle(moon + new Vector2(-16, 10), 9, VectorPaint.Solid(Color.Hex(0xF4D78A).WithAlpha(0.7f)));
@@ -120,7 +120,7 @@ public static class FallingArt
         d.Path(star, VectorPaint.Stroke(Color.Hex(0xB36B12), 7f).WithShadow(new Vector2(0, 4), 3f, s_shadow));
         d.Path(star, VectorPaint.Radial(c - new Vector2(12, 16), 80, Color.Hex(0xFFFBD0), Color.Hex(0xFFD23F), Color.Hex(0xFFA726)));
         d.Ellipse(c + new Vector2(-14, -22), 12, 7, VectorPaint.Solid(Color.White.WithAlpha(0.6f)));
-        Face(d, c + new Vector2(0, 6), 0.8f, happy: true);
+        Face(d, c + new Vector2(0, 6), 0.95f, happy: true);
     }
 
     private static void DrawCucumber(VectorDrawing d)
@@ -131,7 +131,7 @@ public static class FallingArt
         for (int i = 0; i < 7; i++)
             d.Circle(new Vector2(40 + i * 37 % 44, 40 + i * 21), 3.2f, VectorPaint.Solid(Color.Hex(0x2E7A2C).WithAlpha(0.6f)));
         d.Ellipse(new Vector2(42, 70), 7, 28, VectorPaint.Solid(Color.White.WithAlpha(0.35f)));
-        Face(d, new Vector2(60, 96), 0.75f, happy: false);
+        Face(d, new Vector2(60, 100), 1.05f, happy: false);
     }
 
     private static void DrawWaterDrop(VectorDrawing d)
@@ -141,7 +141,7 @@ public static class FallingArt
         d.Path(drop, VectorPaint.Stroke(Color.Hex(0x1F5E9C), 7f).WithShadow(new Vector2(0, 5), 4f, s_shadow));
         d.Path(drop, VectorPaint.Radial(new Vector2(60, 100), 100, Color.Hex(0xC8EEFF), Color.Hex(0x58B6F2), Color.Hex(0x2F7FD0)));
         d.Ellipse(new Vector2(50, 92), 10, 20, VectorPaint.Solid(Color.White.WithAlpha(0.7f)));
-        Face(d, new Vector2(78, 124), 0.8f, happy: false);
+        Face(d, new Vector2(76, 124), 1.1f, happy: false);
     }
 
     private static void DrawCloud(VectorDrawing d)
@@ -152,7 +152,7 @@ public static class FallingArt
             .AddRoundRect(new Rect(30, 78, 150, 46), 23);
         d.Path(cloud, VectorPaint.Stroke(s_ink, 7f).WithShadow(new Vector2(0, 5), 4f, s_shadow));
         d.Path(cloud, VectorPaint.Linear(new Vector2(0, 10), new Vector2(0, 124), Color.Hex(0xA6A9C8), Color.Hex(0x63668A)));
-        Face(d, new Vector2(104, 86), 0.8f, happy: false);
+        Face(d, new Vector2(104, 88), 1.1f, happy: false);
     }
 
     private static void DrawSparkle(VectorDrawing d)

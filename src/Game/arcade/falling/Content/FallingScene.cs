@@ -81,8 +81,8 @@ public static class FallingScene
         var body = player.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Kinematic;
         var catch_ = player.AddComponent<BoxCollider2D>();
-        catch_.size = new Vector2(1.6f, 2.1f);
-        catch_.offset = new Vector2(0f, 1.15f);
+        catch_.size = new Vector2(1.4f, 1.9f);
+        catch_.offset = new Vector2(0f, 1.05f);
         player.AddComponent<FallingGamePlayer>().target = handle.transform;
         var cat = CatPrefab.Create(assets, player.transform, Vector3.Zero, OrderCat);
         cat.transform.localScale = new Vector3(0.5f, 0.5f, 1f);
@@ -103,6 +103,11 @@ public static class FallingScene
         }
         var creator = new GameObject("FallingCreator").AddComponent<FallingCreator>();
         creator.createPoints = points;
+        // Tuned for a finger or a mouse: enemies a little sparser and stars a little richer than the defaults.
+        creator.minDelay = 0.5f;
+        creator.maxDelay = 1.3f;
+        creator.minStarDelay = 1.2f;
+        creator.maxStarDelay = 3f;
         creator.fallingStar = host.resources.Load<GameObject>(StarTemplate);
         creator.fallingCoin = host.resources.Load<GameObject>(CoinTemplate);
         creator.fallinDiamond = host.resources.Load<GameObject>(DiamondTemplate);
