@@ -20,6 +20,7 @@ public static class GameContent
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
+        new Arcade.BrickBreaker.Content.TilesmashModule(),
     ];
 
     /// <summary>
