@@ -18,7 +18,9 @@ public static class GameContent
         new Sagas.ChainMatch.Content.FizzbloomModule(),
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
+        new Arcade.ColorCircle.Content.ColorCircleModule(),
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
+        new Arcade.BrickBreaker.Content.TilesmashModule(),
     ];
 
     /// <summary>
