@@ -16,6 +16,7 @@ public static class GameContent
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
+        new Sagas.SwapMatch.Content.WobbletonModule(),
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
