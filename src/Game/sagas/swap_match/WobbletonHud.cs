@@ -13,7 +13,7 @@ public class WobbletonHud : Behaviour
     public Sprite? movesSprite, timeSprite;
     public RectTransform? barFill;
     public RectTransform?[] starMarks = new RectTransform?[3];
-    public float barWidth = 560f;
+    public float barWidth = 480f;
 
     private int _limit = int.MinValue, _score = int.MinValue, _level = int.MinValue, _i1 = int.MinValue, _i2 = int.MinValue, _blocks = int.MinValue, _target = int.MinValue;
     private float _bar = -1f;

@@ -169,7 +169,20 @@ public partial class WobbletonLevelManager
         for (int row = 0; row < maxRows; row++)
             for (int col = 0; col < maxCols; col++)
                 CreateSquare(col, row, (col + row + (maxCols % 2 == 0 ? 1 : 0)) % 2 == 1);
-        AnimateField(new Vector3(-maxCols / (aspect + a), maxRows / d, -10f));
+        float x = -maxCols / (aspect + a);
+        FitBoardWidth(x, aspect);
+        AnimateField(new Vector3(x, maxRows / d, -10f));
+    }
+
+    // A wide board on a narrow screen: the camera shows a little more, so no column is cut off at the sides.
+    private void FitBoardWidth(float x, float aspect)
+    {
+        var cam = mainCamera ?? Camera.main;
+        if (cam is null) return;
+        float s = fieldScale, margin = 0.75f * s;
+        float half = Math.Max(MathF.Abs(x), MathF.Abs(x + (maxCols - 1) * squareWidth * s)) + margin;
+        float needed = half * aspect;
+        if (cam.orthographicSize < needed) cam.orthographicSize = needed;
     }
 
     public void CreateSquare(int col, int row, bool chessColor)

@@ -135,13 +135,13 @@ public static class WobbletonScenes
 
         // Score and its star bar in the middle.
         hud.levelText = UiKit.Label("Level Label", bar, "Level 1", 40, Palette.Muted);
-        hud.levelText.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-40f, -36f), new Vector2(400f, 56f));
+        hud.levelText.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-90f, -36f), new Vector2(400f, 56f));
         hud.scoreText = UiKit.Label("Score", bar, "0", 70, Palette.Ink);
-        hud.scoreText.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-40f, 10f), new Vector2(420f, 90f));
+        hud.scoreText.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-90f, 10f), new Vector2(420f, 90f));
         var barBack = UiKit.Image("Star Bar", bar, "ProgressBarBack", Color.White);
         barBack.type = ImageType.Sliced;
         barBack.raycastTarget = false;
-        barBack.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(-40f, 55f), new Vector2(hud.barWidth + 20f, 44f));
+        barBack.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(-90f, 55f), new Vector2(hud.barWidth + 20f, 44f));
         var fill = UiKit.Image("Fill", barBack.rectTransform, "ProgressBarFill", Color.White);
         fill.type = ImageType.Sliced;
         fill.raycastTarget = false;
@@ -174,14 +174,14 @@ public static class WobbletonScenes
         scoreGoal.Stretch();
         UiKit.Picture("Icon", scoreGoal, WobbletonArt.StarMark, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(80f, 80f));
         hud.scoreTarget = UiKit.Label("Count", scoreGoal, "0", 40, Palette.Ink);
-        hud.scoreTarget.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 35f), new Vector2(260f, 50f));
+        hud.scoreTarget.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(260f, 64f));
         l.scoreTargetObject = scoreGoal.gameObject;
 
         var blocks = UiKit.Rect("BlocksTarget", goal);
         blocks.Stretch();
         UiKit.Picture("Icon", blocks, WobbletonArt.Block, new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(84f, 84f));
         hud.blocksCount = UiKit.Label("Count", blocks, "0", 44, Palette.Ink);
-        hud.blocksCount.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 35f), new Vector2(260f, 50f));
+        hud.blocksCount.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 38f), new Vector2(260f, 64f));
         l.blocksObject = blocks.gameObject;
 
         var ingr = UiKit.Rect("IngrTarget", goal);
@@ -193,7 +193,7 @@ public static class WobbletonScenes
             slot.At(new Vector2(0.5f, 0.5f), new Vector2(k == 0 ? -105.2f : 33.5f, 0f), new Vector2(120f, 160f));
             UiKit.Picture("Icon", slot, WobbletonArt.Item(k), new Vector2(0.5f, 0.5f), new Vector2(0f, 10f), new Vector2(84f, 84f));
             var count = UiKit.Label("Count", slot, "0", 44, Palette.Ink);
-            count.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 15f), new Vector2(120f, 50f));
+            count.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(140f, 64f));
             if (k == 0) { hud.ingr1Count = count; l.ingr1 = slot.gameObject; }
             else { hud.ingr2Count = count; l.ingr2 = slot.gameObject; }
         }
