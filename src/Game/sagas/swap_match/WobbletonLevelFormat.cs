@@ -16,7 +16,7 @@ public static class WobbletonLevelFormat
 
     public static readonly LevelGrammar Grammar = new LevelGrammar()
         .Key("MODE", "MODE", LevelGrammar.Numbers(1, 0, 3))
-        .Key("SIZE ", "SIZE", LevelGrammar.Numbers(2, 3, MaxSize))
+        .Key("SIZE ", "SIZE", LevelGrammar.Numbers(2, 1, MaxSize))
         .Key("LIMIT", "LIMIT", (v, _) => v.Length != 2 ? "LIMIT wants kind/amount" : v[0] is < 0 or > 1 ? "LIMIT kind must be 0 or 1" : v[1] < 1 ? "LIMIT must be above 0" : null)
         .Key("COLOR LIMIT ", "COLOR LIMIT", LevelGrammar.Numbers(1, 2, ItemPictures))
         .Key("STARS", "STARS", (v, _) => v.Length != 3 ? "STARS wants three thresholds" : v[0] < 1 || v[1] < 1 || v[2] < 1 ? "star thresholds must be above 0" : null)
