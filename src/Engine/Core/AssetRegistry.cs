@@ -39,6 +39,9 @@ public sealed class AssetRegistry
         return asset as T ?? throw new InvalidCastException($"Data asset '{name}' is a {asset.GetType().Name}, not a {typeof(T).Name}.");
     }
 
+    /// <summary>The asset a typed key names, made (not yet activated) on first request.</summary>
+    public T Get<T>(AssetKey<T> key) where T : DataAsset => Get<T>(key.Name);
+
     public DataAsset? Find(string name)
     {
         if (_made.TryGetValue(name, out var a)) return a;

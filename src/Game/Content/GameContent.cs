@@ -1,9 +1,19 @@
+using Game.Content;
+
 namespace Game;
 
-/// <summary>The editor data of the game: every data asset, resource and scene, registered with a host.</summary>
+/// <summary>The editor data of the game: every data asset, sprite, sound and scene, registered with a host.</summary>
 public static class GameContent
 {
     public const string FirstScene = Content.Scenes.SplashScene.Name;
+
+    /// <summary>
+    /// The feature modules, each one folder of the game (a mini-game's module sits in its folder's <c>Content/</c>).
+    /// A new game adds its module here once and switches its entry of <see cref="Shell.MiniGames"/> to built.
+    /// </summary>
+    public static readonly IContentModule[] Modules =
+    [
+    ];
 
     /// <summary>
     /// The care rooms and shops offer rewarded videos through one seam; here it reaches the ad layer. A reward belongs
@@ -22,19 +32,25 @@ public static class GameContent
         RegisterScenes(host);
     }
 
-    /// <summary>Every data asset and the art kits, without scenes (tests that build scenes of their own use this).</summary>
+    /// <summary>Every data asset, sprite and sound, without scenes (tests that build scenes of their own use this).</summary>
     public static void DefineAssets(EngineHost host)
     {
-        Content.CoreAssets.Define(host.assets);
-        Content.AdAssets.Define(host.assets);
-        ConnectRewardedVideos(host.assets.Get<Services.AdsManager>(Content.AdAssets.AdsManagerName));
-        Content.CatAssets.Define(host.assets);
-        Content.ItemAssets.Define(host.assets);
-        Content.ServiceAssets.Define(host.assets);
-        Content.DesignAssets.Define(host.assets);
+        CoreAssets.Define(host.assets);
+        AdAssets.Define(host.assets);
+        ConnectRewardedVideos(host.assets.Get(AssetKeys.AdsManager));
+        CatAssets.Define(host.assets);
+        ItemAssets.Define(host.assets);
+        ServiceAssets.Define(host.assets);
+        DesignAssets.Define(host.assets);
         Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
-        Content.ArtKit.Install(host);
-        Content.FoodArt.Install();
+        foreach (var module in Modules) module.DefineAssets(host.assets);
+
+        ArtKit.RegisterAll(SpriteKit.Shared);
+        FoodArt.Install();
+        foreach (var module in Modules) module.DefineArt(SpriteKit.Shared);
+        SpriteKit.Shared.RegisterResources(host.resources, "Art");
+
+        foreach (var module in Modules) module.DefineSounds();
     }
 
     public static void RegisterScenes(EngineHost host)
@@ -49,26 +65,22 @@ public static class GameContent
         host.scenes.Register("LevelList", Content.Scenes.Services.ProfileScenes.BuildLevelList);
         host.scenes.Register("SelectCharacter", Content.Scenes.Services.AccountScenes.BuildSelectCharacter);
         host.scenes.Register(Content.Scenes.Services.AccountScenes.AccountScene, Content.Scenes.Services.AccountScenes.BuildAccount);
-        Content.DesignStoreScenes.Register(host);
-        host.scenes.Register(Content.RoomBedScene.Name, Content.RoomBedScene.Build);
-        host.scenes.Register(Content.RoomToiletScene.Name, Content.RoomToiletScene.Build);
+        DesignStoreScenes.Register(host);
+        host.scenes.Register(RoomBedScene.Name, RoomBedScene.Build);
+        host.scenes.Register(RoomToiletScene.Name, RoomToiletScene.Build);
 
         // Previews of the kits, for looking at them and for screenshots.
-        host.scenes.Register("Gallery", Content.GalleryScene.Build);
+        host.scenes.Register("Gallery", GalleryScene.Build);
         host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
-        host.scenes.Register("CatGallery", Content.CatGalleryScene.Build);
-        Content.RoomArtScenes.Register(host);
+        host.scenes.Register("CatGallery", CatGalleryScene.Build);
+        RoomArtScenes.Register(host);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.Scenes.RoomBathScene.Register(host);
         Content.Scenes.RoomKitchenScene.Register(host);
 
-        // Last: the hub, and a coming-soon screen for every scene it reaches that is not built yet.
-        Content.HubScenes.Register(host);
-    }
-}
+        foreach (var module in Modules) module.RegisterScenes(host);
 
-/// <summary>A scene not built yet: it says so on screen and offers the way back to the room.</summary>
-public static class PlaceholderScene
-{
-    public static Action Build(string name) => Content.ComingSoonScene.Build(name);
+        // Last: the hub, and a coming-soon screen for every scene it reaches that is not built yet.
+        HubScenes.Register(host);
+    }
 }

@@ -65,6 +65,42 @@ public static partial class ArtKit
         d.Path(tri, VectorPaint.Solid(Color.White));
     }
 
+    private static void DrawIconPause(VectorDrawing d)
+    {
+        foreach (float x in (ReadOnlySpan<float>)[34f, 74f])
+        {
+            var bar = new VectorPath().AddRoundRect(new Rect(x, 26, 20, 76), 7f);
+            d.Path(bar, Shadowed(VectorPaint.Stroke(s_iconInk, 14f)));
+            d.Path(bar, VectorPaint.Solid(Color.White));
+        }
+    }
+
+    private static void DrawIconReplay(VectorDrawing d)
+    {
+        // Most of a circle, open at the upper left where the arrow head sits.
+        var arc = new VectorPath();
+        for (int i = 0; i <= 24; i++)
+        {
+            float a = (200f + i * 290f / 24f) * MathF.PI / 180f;
+            var p = new Vector2(64 + 36 * MathF.Cos(a), 66 + 36 * MathF.Sin(a));
+            if (i == 0) arc.MoveTo(p); else arc.LineTo(p);
+        }
+        d.Path(arc, Shadowed(VectorPaint.Stroke(s_iconInk, 26f)));
+        d.Path(arc, VectorPaint.Stroke(Color.White, 13f));
+        var head = VectorPath.Polygon([new(16, 40), new(50, 36), new(28, 66)]);
+        d.Path(head, VectorPaint.Stroke(s_iconInk, 8f));
+        d.Path(head, VectorPaint.Solid(Color.White));
+    }
+
+    private static void DrawIconClock(VectorDrawing d)
+    {
+        var face = new VectorPath().AddCircle(new Vector2(64, 66), 44);
+        d.Path(face, Shadowed(VectorPaint.Stroke(s_iconInk, 20f)));
+        d.Path(face, VectorPaint.Solid(Color.White));
+        var hands = new VectorPath().MoveTo(64, 36).LineTo(64, 66).LineTo(86, 78);
+        d.Path(hands, VectorPaint.Stroke(s_iconInk, 9f));
+    }
+
     private static void DrawIconBack(VectorDrawing d)
     {
         var arrow = VectorPath.Polygon([new(14, 64), new(60, 22), new(60, 46), new(112, 46), new(112, 82), new(60, 82), new(60, 106)]);

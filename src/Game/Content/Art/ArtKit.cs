@@ -18,6 +18,7 @@ public static partial class ArtKit
         "PanelBackground", "PanelHeader", "ProgressBarBack", "ProgressBarFill",
         "CheckMark", "CloseCross", "Lock",
         "IconHome", "IconSettings", "IconSound", "IconMusic", "IconPlay", "IconBack", "IconShop", "IconGames",
+        "IconPause", "IconReplay", "IconClock",
         "CatPlaceholder",
     ];
 
@@ -55,6 +56,9 @@ public static partial class ArtKit
         kit.Define("IconBack", 128, 128, DrawIconBack, center, PixelsPerUnit);
         kit.Define("IconShop", 128, 128, DrawIconShop, center, PixelsPerUnit);
         kit.Define("IconGames", 128, 128, DrawIconGames, center, PixelsPerUnit);
+        kit.Define("IconPause", 128, 128, DrawIconPause, center, PixelsPerUnit);
+        kit.Define("IconReplay", 128, 128, DrawIconReplay, center, PixelsPerUnit);
+        kit.Define("IconClock", 128, 128, DrawIconClock, center, PixelsPerUnit);
         kit.Define("CatPlaceholder", 512, 512, DrawCat, new Vector2(0.5f, 0.06f), PixelsPerUnit);
     }
 

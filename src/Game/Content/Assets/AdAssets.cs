@@ -26,7 +26,7 @@ public static class AdAssets
         {
             a.Configuration = assets.Get<AdsConfig>(AdsConfigName);
             a.Configurations = [a.Configuration];
-            a.isAdsEnabled = assets.Get<BoolVariable>("isAdsEnabled");
+            a.isAdsEnabled = assets.Get(AssetKeys.IsAdsEnabled);
             a.testMode = false;
         });
     }

@@ -27,8 +27,8 @@ public static class CoreAssets
         Need(assets, "foodStandard", 0, 60, perHour: 3, start: 60);
         Need(assets, "foodTreat", 0, 40, perHour: 2, start: 40);
         assets.Define<SumVariable>("hungry", a => a.variables = [
-            assets.Get<FloatVariable>("foodStandard"),
-            assets.Get<FloatVariable>("foodTreat"),
+            assets.Get(AssetKeys.FoodStandard),
+            assets.Get(AssetKeys.FoodTreat),
         ]);
 
         // Cleanliness is four care steps (soaped, rinsed, dried, combed), each worth a quarter.
@@ -37,10 +37,10 @@ public static class CoreAssets
         Need(assets, "cleanDry", 0, 25, perHour: 1, start: 25);
         Need(assets, "cleanComb", 0, 25, perHour: 1, start: 25);
         assets.Define<SumVariable>("cleanCat", a => a.variables = [
-            assets.Get<FloatVariable>("cleanBubble"),
-            assets.Get<FloatVariable>("cleanWash"),
-            assets.Get<FloatVariable>("cleanDry"),
-            assets.Get<FloatVariable>("cleanComb"),
+            assets.Get(AssetKeys.CleanBubble),
+            assets.Get(AssetKeys.CleanWash),
+            assets.Get(AssetKeys.CleanDry),
+            assets.Get(AssetKeys.CleanComb),
         ]);
 
         assets.Define<BoolVariable>("isSleeping", a => a.DefaultValue = false);

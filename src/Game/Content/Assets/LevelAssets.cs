@@ -25,7 +25,7 @@ public static class LevelAssets
     /// <summary>Defines the level (derived from "experience", which must be defined first) and its companions.</summary>
     public static void Define(AssetRegistry assets)
     {
-        var experience = assets.Get<FloatVariable>("experience");
+        var experience = assets.Get(AssetKeys.Experience);
         assets.Define<LevelFromExperience>(Level, a =>
         {
             a.DefaultValue = 1;
@@ -53,7 +53,7 @@ public static class LevelAssets
     /// </summary>
     public static List<LevelUpInfo> Gifts(AssetRegistry assets)
     {
-        var happy = assets.Get<FloatVariable>("happy");
+        var happy = assets.Get(AssetKeys.Happy);
         var gifts = new List<LevelUpInfo>(GiftLevels);
         for (int level = 1; level <= GiftLevels; level++)
         {

@@ -22,19 +22,19 @@ public static class CatPrefab
         /// <summary>The shared assets of the game, by their names.</summary>
         public static Links Shared(AssetRegistry assets) => new()
         {
-            catColor = assets.Get<StringVariable>("catColor"),
+            catColor = assets.Get(AssetKeys.CatColor),
             collarIndex = assets.Get<IntVariable>(CatAssets.CollarIndex),
             glassesIndex = assets.Get<IntVariable>(CatAssets.GlassesIndex),
             hatIndex = assets.Get<IntVariable>(CatAssets.HatIndex),
-            cleanCat = assets.Get<FloatVariable>("cleanCat"),
-            sleep = assets.Get<FloatVariable>("sleep"),
-            happy = assets.Get<FloatVariable>("happy"),
-            hungry = assets.Get<FloatVariable>("hungry"),
-            toilet = assets.Get<FloatVariable>("toilet"),
-            cleanBubble = assets.Get<FloatVariable>("cleanBubble"),
-            cleanWash = assets.Get<FloatVariable>("cleanWash"),
-            cleanDry = assets.Get<FloatVariable>("cleanDry"),
-            cleanComb = assets.Get<FloatVariable>("cleanComb"),
+            cleanCat = assets.Get(AssetKeys.CleanCat),
+            sleep = assets.Get(AssetKeys.Sleep),
+            happy = assets.Get(AssetKeys.Happy),
+            hungry = assets.Get(AssetKeys.Hungry),
+            toilet = assets.Get(AssetKeys.Toilet),
+            cleanBubble = assets.Get(AssetKeys.CleanBubble),
+            cleanWash = assets.Get(AssetKeys.CleanWash),
+            cleanDry = assets.Get(AssetKeys.CleanDry),
+            cleanComb = assets.Get(AssetKeys.CleanComb),
             catColors = assets.Get<SpriteSetConfig>(CatAssets.CatColors),
         };
     }

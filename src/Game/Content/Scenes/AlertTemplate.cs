@@ -18,28 +18,28 @@ public static class AlertTemplate
     {
         using (host.scenes.BuildTemplates())
         {
-            var canvas = HubUi.Canvas(Alert.TemplateName, SortingOrder);
+            var canvas = UiKit.Canvas(Alert.TemplateName, SortingOrder);
             var alert = canvas.gameObject.AddComponent<Alert>();
-            HubUi.Backdrop(canvas);
+            UiKit.Backdrop(canvas);
 
-            var card = HubUi.Card("Card", canvas);
+            var card = UiKit.Card("Card", canvas);
             card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 700f));
-            var header = HubUi.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
+            var header = UiKit.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
             header.rectTransform.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(640f, 130f));
-            alert.headerText = HubUi.Label("Header Text", header.rectTransform, "", 54, Color.White);
+            alert.headerText = UiKit.Label("Header Text", header.rectTransform, "", 54, Color.White);
             alert.headerText.rectTransform.Stretch(30f, 12f, 30f, 10f);
             alert.headerText.resizeTextForBestFit = true;
             alert.headerText.resizeTextMinSize = 28;
             alert.headerText.resizeTextMaxSize = 54;
             alert.headerText.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
 
-            alert.contentText = HubUi.Label("Content Text", card.rectTransform, "", 44, HubUi.Ink);
+            alert.contentText = UiKit.Label("Content Text", card.rectTransform, "", 44, Palette.Ink);
             alert.contentText.rectTransform.Stretch(60f, 200f, 60f, 110f);
             alert.contentText.resizeTextForBestFit = true;
             alert.contentText.resizeTextMinSize = 26;
             alert.contentText.resizeTextMaxSize = 44;
 
-            var row = HubUi.Rect("Buttons", card.rectTransform);
+            var row = UiKit.Rect("Buttons", card.rectTransform);
             row.Set(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(-80f, 130f));
             var layout = row.gameObject.AddComponent<HorizontalLayoutGroup>();
             layout.spacing = 40f;
@@ -48,11 +48,11 @@ public static class AlertTemplate
             layout.childControlHeight = true;
             layout.childForceExpandHeight = true;
 
-            var second = HubUi.Button("Secondary Button", row, "ButtonRectBlue", " ", 46, alert.OnSecondary);
+            var second = UiKit.Button("Secondary Button", row, "ButtonRectBlue", " ", 46, alert.OnSecondary);
             alert.secondaryButtonText = second.GetComponentInChildren<Text>();
             Width(second, 330f);
             second.gameObject.SetActive(false);
-            var main = HubUi.Button("Main Button", row, "ButtonRectGreen", " ", 46, alert.OnClose);
+            var main = UiKit.Button("Main Button", row, "ButtonRectGreen", " ", 46, alert.OnClose);
             alert.buttonText = main.GetComponentInChildren<Text>();
             Width(main, 330f);
             return canvas.gameObject;

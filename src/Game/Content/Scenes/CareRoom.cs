@@ -117,24 +117,24 @@ public static class CareRoom
     /// <summary>The HUD canvas: the way home at the top left and the coin counter beside it.</summary>
     public static RectTransform Hud(AssetRegistry assets)
     {
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
-        var hud = HubUi.Canvas("HUD", 0);
-        var safe = HubUi.Rect("Safe Area", hud);
+        var hud = UiKit.Canvas("HUD", 0);
+        var safe = UiKit.Rect("Safe Area", hud);
         safe.Stretch();
         safe.gameObject.AddComponent<CanvasHelper>();
-        var back = HubUi.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
+        var back = UiKit.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
 
-        HubUi.Counter(safe, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(1f, 1f), new Vector2(-185f, -95f));
+        UiKit.Counter(safe, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(1f, 1f), new Vector2(-185f, -95f));
         return safe;
     }
 
     /// <summary>A card of need bars under the top row; each bar fills over its need's own range.</summary>
     public static void Needs(RectTransform parent, AssetRegistry assets, params (string Icon, string Need, uint Color, float Max)[] needs)
     {
-        var card = HubUi.Card("Needs", parent);
-        card.color = HubUi.Cream.WithAlpha(0.92f);
+        var card = UiKit.Card("Needs", parent);
+        card.color = Palette.Cream.WithAlpha(0.92f);
         card.raycastTarget = false;
         float width = 60f + needs.Length * 204f;
         card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -258f), new Vector2(width, 150f));
@@ -142,11 +142,11 @@ public static class CareRoom
         {
             var (icon, need, color, max) = needs[i];
             float x = (i - (needs.Length - 1) * 0.5f) * 204f;
-            HubUi.Picture(need + " Icon", card.rectTransform, icon, new Vector2(0.5f, 0.5f), new Vector2(x, 28f), new Vector2(70f, 70f));
-            var back = HubUi.Image(need + " Bar", card.rectTransform, "ProgressBarBack", Color.White);
+            UiKit.Picture(need + " Icon", card.rectTransform, icon, new Vector2(0.5f, 0.5f), new Vector2(x, 28f), new Vector2(70f, 70f));
+            var back = UiKit.Image(need + " Bar", card.rectTransform, "ProgressBarBack", Color.White);
             back.raycastTarget = false;
             back.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -38f), new Vector2(170f, 40f));
-            HubUi.FillBar(back.rectTransform, color, assets.Get<FloatVariable>(need), max);
+            UiKit.FillBar(back.rectTransform, color, assets.Get<FloatVariable>(need), max);
         }
     }
 
@@ -158,9 +158,9 @@ public static class CareRoom
     {
         var assets = EngineHost.Current.assets;
         var offer = panel.AddComponent<RewardedAdController>();
-        offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
-        offer.diamonds = assets.Get<IntVariable>("diamond");
-        offer.actionManager = assets.Get<ActionManager>("ActionManager");
+        offer.adsManager = assets.Get(AssetKeys.AdsManager);
+        offer.diamonds = assets.Get(AssetKeys.Diamond);
+        offer.actionManager = assets.Get(AssetKeys.ActionManager);
         offer.watchButton = watch;
         offer.noAdsMessage = noAds;
         offer.actionName = actionName;

@@ -50,43 +50,43 @@ internal static class CareRooms
     {
         var assets = EngineHost.Current.assets;
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
-        var hud = HubUi.Canvas("HUD", 0);
-        var safe = HubUi.Rect("Safe Area", hud);
+        var hud = UiKit.Canvas("HUD", 0);
+        var safe = UiKit.Rect("Safe Area", hud);
         safe.Stretch();
         safe.gameObject.AddComponent<CanvasHelper>();
-        var back = HubUi.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
+        var back = UiKit.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(90f, -95f), new Vector2(130f, 130f));
-        Counter(safe, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(-505f, -95f));
-        Counter(safe, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(-175f, -95f));
+        Counter(safe, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-505f, -95f));
+        Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-175f, -95f));
         NeedBar(safe, needIcon, assets.Get<FloatVariable>(need), needColor, new Vector2(0f, -235f));
         return safe;
     }
 
     public static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 fromTopRight) =>
-        HubUi.Counter(parent, name, icon, value, new Vector2(1f, 1f), fromTopRight);
+        UiKit.Counter(parent, name, icon, value, new Vector2(1f, 1f), fromTopRight);
 
     /// <summary>A wide bar of one need under the top bar.</summary>
     public static void NeedBar(RectTransform parent, string icon, FloatVariable need, uint color, Vector2 fromTop)
     {
-        var card = HubUi.Card(need.name + " Need", parent);
-        card.color = HubUi.Cream.WithAlpha(0.92f);
+        var card = UiKit.Card(need.name + " Need", parent);
+        card.color = Palette.Cream.WithAlpha(0.92f);
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 1f), fromTop, new Vector2(700f, 120f));
-        HubUi.Picture("Icon", card.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(84f, 84f));
-        var back = HubUi.Image("Bar", card.rectTransform, "ProgressBarBack", Color.White);
+        UiKit.Picture("Icon", card.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(84f, 84f));
+        var back = UiKit.Image("Bar", card.rectTransform, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
         back.rectTransform.Stretch(130f, 36f, 40f, 36f);
-        HubUi.FillBar(back.rectTransform, color, need);
+        UiKit.FillBar(back.rectTransform, color, need);
     }
 
     /// <summary>A short line on a cream card, for hints and messages.</summary>
     public static Text Note(string name, RectTransform parent, string text, Vector2 anchor, Vector2 at, Vector2 size)
     {
-        var card = HubUi.Card(name, parent);
-        card.color = HubUi.Cream.WithAlpha(0.95f);
+        var card = UiKit.Card(name, parent);
+        card.color = Palette.Cream.WithAlpha(0.95f);
         card.raycastTarget = false;
         card.rectTransform.At(anchor, at, size);
-        var label = HubUi.Label("Text", card.rectTransform, text, 40, HubUi.Ink);
+        var label = UiKit.Label("Text", card.rectTransform, text, 40, Palette.Ink);
         label.rectTransform.Stretch(24f, 10f, 24f, 10f);
         label.resizeTextForBestFit = true;
         label.resizeTextMinSize = 20;

@@ -5,6 +5,7 @@ namespace Game.Content;
 /// <summary>A room, store or game not built yet: a friendly screen that says so, with the way back to the room.</summary>
 public static class ComingSoonScene
 {
+    /// <summary>The rooms and screens of the hub; the mini-games take their titles from their catalogue.</summary>
     private static readonly Dictionary<string, string> s_titles = new(StringComparer.Ordinal)
     {
         [SceneNames.RoomBath] = "Bath", [SceneNames.RoomKitchen] = "Kitchen", [SceneNames.RoomToilet] = "Toilet",
@@ -14,58 +15,48 @@ public static class ComingSoonScene
         [SceneNames.RoomBathDesignStore] = "Bath Design", [SceneNames.RoomToiletDesignStore] = "Toilet Design",
         [SceneNames.RoomBedDesignStore] = "Bedroom Design", [SceneNames.Profile] = "Profile", [SceneNames.SponsorScene] = "Sponsors",
         [SceneNames.LevelList] = "Levels", [SceneNames.Setup] = "Settings",
-        [SceneNames.ZipZipGame] = "Zip-Zip Jump", [SceneNames.NinjaGame] = "Food Slice", [SceneNames.BouncingCat] = "Bouncing Cat",
-        [SceneNames.MemoryGame] = "Memory Cards", [SceneNames.ColorCircle] = "Colour Circle", [SceneNames.FallingGame] = "Falling Stars",
-        [SceneNames.BubbleShooterMenu] = "Bubble Cat", [SceneNames.FizzbloomMain] = "Fizzbloom", [SceneNames.TilesmashLevels] = "Tilesmash",
-        [SceneNames.DurarOdiGamePlay] = "Space Shooter", [SceneNames.OtterpopMap] = "Otterpop", [SceneNames.WobbletonGame] = "Wobbleton",
-    };
-
-    private static readonly HashSet<string> s_games = new(StringComparer.Ordinal)
-    {
-        SceneNames.ZipZipGame, SceneNames.NinjaGame, SceneNames.BouncingCat, SceneNames.MemoryGame, SceneNames.ColorCircle,
-        SceneNames.FallingGame, SceneNames.BubbleShooterMenu, SceneNames.FizzbloomMain, SceneNames.TilesmashLevels,
-        SceneNames.DurarOdiGamePlay, SceneNames.OtterpopMap, SceneNames.WobbletonGame,
     };
 
     public static Action Build(string sceneName) => () => Make(sceneName);
 
     private static void Make(string sceneName)
     {
-        string title = s_titles.TryGetValue(sceneName, out var t) ? t : sceneName;
-        string what = s_games.Contains(sceneName) ? "This game" : "This place";
+        var game = MiniGames.ByScene(sceneName);
+        string title = game?.Caption ?? (s_titles.TryGetValue(sceneName, out var t) ? t : sceneName);
+        string what = game is not null ? "This game" : "This place";
 
         SoundKit.AddAudioManager();
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
-        var canvas = HubUi.Canvas("Canvas", 0);
-        var room = HubUi.Image("Room", canvas, HubArt.Room, Color.White);
+        var canvas = UiKit.Canvas("Canvas", 0);
+        var room = UiKit.Image("Room", canvas, HubArt.Room, Color.White);
         room.raycastTarget = false;
         room.rectTransform.Stretch();
-        var dim = HubUi.Image("Dim", canvas, null, Color.Hex(0x2A1A2A, 0.35f));
+        var dim = UiKit.Image("Dim", canvas, null, Color.Hex(0x2A1A2A, 0.35f));
         dim.raycastTarget = false;
         dim.rectTransform.Stretch();
 
-        var card = HubUi.Card("Card", canvas);
+        var card = UiKit.Card("Card", canvas);
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(900f, 1120f));
-        var header = HubUi.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
+        var header = UiKit.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
         header.raycastTarget = false;
         header.rectTransform.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(660f, 140f));
-        var titleText = HubUi.Label("Title", header.rectTransform, title, 58, Color.White);
+        var titleText = UiKit.Label("Title", header.rectTransform, title, 58, Color.White);
         titleText.rectTransform.Stretch(30f, 12f, 30f, 10f);
         titleText.resizeTextForBestFit = true;
         titleText.resizeTextMinSize = 30;
         titleText.resizeTextMaxSize = 58;
         titleText.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
 
-        HubUi.Picture("Cat", card.rectTransform, "CatPlaceholder", new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(420f, 420f));
-        var soon = HubUi.Label("Coming Soon", card.rectTransform, "Coming soon!", 72, Color.Hex(0xF27BA6));
+        UiKit.Picture("Cat", card.rectTransform, "CatPlaceholder", new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(420f, 420f));
+        var soon = UiKit.Label("Coming Soon", card.rectTransform, "Coming soon!", 72, Color.Hex(0xF27BA6));
         soon.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -680f), new Vector2(800f, 100f));
-        var line = HubUi.Label("Message", card.rectTransform, what + " is still being made. Your cat is waiting in the game room.", 42, HubUi.Ink);
+        var line = UiKit.Label("Message", card.rectTransform, what + " is still being made. Your cat is waiting in the game room.", 42, Palette.Ink);
         line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -820f), new Vector2(760f, 150f));
 
-        var backButton = HubUi.Button("Back Button", card.rectTransform, "ButtonRectGreen", "Back to the room", 48, home.LoadMainScene);
+        var backButton = UiKit.Button("Back Button", card.rectTransform, "ButtonRectGreen", "Back to the room", 48, home.LoadMainScene);
         backButton.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(560f, 140f));
     }
 }

@@ -45,7 +45,7 @@ public static class DesignStoreScenes
         store.Wire(assets, preview.transform);
         store.itemType = design.FirstTab;
 
-        var canvas = HubUi.Canvas("Canvas", 0);
+        var canvas = UiKit.Canvas("Canvas", 0);
         TopBar(canvas, assets, () => SceneManager.LoadScene(design.RoomScene));
         Arrows(canvas, store.PreviousProduct, store.NextProduct);
         var actions = ActionButtons(canvas, store.SelectItem, store.BuyWithCoin, store.BuyWithDiamond, store.WatchAd);
@@ -93,7 +93,7 @@ public static class DesignStoreScenes
         store.hat = cat.sapkaRenderer;
         store.itemType = ItemType.Collar;
 
-        var canvas = HubUi.Canvas("Canvas", 0);
+        var canvas = UiKit.Canvas("Canvas", 0);
         TopBar(canvas, assets, store.LoadRoomGameScene);
         Arrows(canvas, store.PreviousProduct, store.NextProduct);
         var actions = ActionButtons(canvas, store.SelectItem, store.BuyWithCoin, store.BuyWithDiamond, store.WatchAd);
@@ -122,7 +122,7 @@ public static class DesignStoreScenes
     {
         HubArt.Define(SpriteKit.Shared);
         SoundKit.AddAudioManager();
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
         cam.AddComponent<Camera>().backgroundColor = background;
         cam.transform.position = new Vector3(0f, 0f, -10f);
@@ -152,22 +152,22 @@ public static class DesignStoreScenes
 
     private static void TopBar(RectTransform canvas, AssetRegistry assets, Action back)
     {
-        var bar = HubUi.Rect("Top Bar", canvas);
+        var bar = UiKit.Rect("Top Bar", canvas);
         bar.Stretch();
-        var backButton = HubUi.IconButton("Back Button", bar, "ButtonRoundOrange", "IconBack", "", back);
+        var backButton = UiKit.IconButton("Back Button", bar, "ButtonRoundOrange", "IconBack", "", back);
         backButton.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(100f, -100f), new Vector2(130f, 130f));
-        Balance(bar, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(-330f, -100f));
-        Balance(bar, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(-30f, -100f));
+        Balance(bar, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-330f, -100f));
+        Balance(bar, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-30f, -100f));
     }
 
     private static void Balance(RectTransform parent, string name, string icon, IntVariable value, Vector2 at)
     {
-        var pill = HubUi.Card(name, parent);
-        pill.color = HubUi.Cream;
+        var pill = UiKit.Card(name, parent);
+        pill.color = Palette.Cream;
         pill.raycastTarget = false;
         pill.rectTransform.At(new Vector2(1f, 1f), at + new Vector2(-140f, 0f), new Vector2(280f, 100f));
-        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(80f, 80f));
-        var amount = HubUi.Label("Amount", pill.rectTransform, "0", 48, HubUi.Ink, TextAnchor.MiddleRight);
+        UiKit.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(80f, 80f));
+        var amount = UiKit.Label("Amount", pill.rectTransform, "0", 48, Palette.Ink, TextAnchor.MiddleRight);
         amount.rectTransform.Stretch(96f, 0f, 28f, 0f);
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
@@ -176,10 +176,10 @@ public static class DesignStoreScenes
 
     private static void Arrows(RectTransform canvas, Action previous, Action next)
     {
-        var prev = HubUi.IconButton("Previous Button", canvas, "ButtonRoundBlue", "IconPlay", "", previous);
+        var prev = UiKit.IconButton("Previous Button", canvas, "ButtonRoundBlue", "IconPlay", "", previous);
         prev.GetComponent<RectTransform>()!.At(new Vector2(0f, 0.5f), new Vector2(90f, 120f), new Vector2(140f, 140f));
         prev.transform.Find("Icon")!.localScale = new Vector3(-1f, 1f, 1f);
-        var nxt = HubUi.IconButton("Next Button", canvas, "ButtonRoundBlue", "IconPlay", "", next);
+        var nxt = UiKit.IconButton("Next Button", canvas, "ButtonRoundBlue", "IconPlay", "", next);
         nxt.GetComponent<RectTransform>()!.At(new Vector2(1f, 0.5f), new Vector2(-90f, 120f), new Vector2(140f, 140f));
     }
 
@@ -189,18 +189,18 @@ public static class DesignStoreScenes
         var size = new Vector2(420f, 140f);
         Button Make(string name, string sprite, string caption, Action go)
         {
-            var b = HubUi.Button(name, canvas, sprite, caption, 52, go);
+            var b = UiKit.Button(name, canvas, sprite, caption, 52, go);
             b.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), at, size);
             return b;
         }
         var inUse = Make("In Use Marker", "ButtonRect", "In use", () => { });
         // A marker, not an action: pressing it does nothing.
-        HubUi.Picture("Check", inUse.GetComponent<RectTransform>()!, "CheckMark", new Vector2(0f, 0.5f), new Vector2(60f, 4f), new Vector2(70f, 70f));
+        UiKit.Picture("Check", inUse.GetComponent<RectTransform>()!, "CheckMark", new Vector2(0f, 0.5f), new Vector2(60f, 4f), new Vector2(70f, 70f));
         var sel = Make("Select Button", "ButtonRectGreen", "Select", select);
         var buyCoin = Priced(Make("Buy With Coin Button", "ButtonRectOrange", "", coin), "Coin", out var coinPrice);
         var buyDiamond = Priced(Make("Buy With Diamond Button", "ButtonRectBlue", "", diamond), "Diamond", out var diamondPrice);
         var watch = Make("Watch Ad Button", "ButtonRectRed", "  Watch", video);
-        HubUi.Picture("Video", watch.GetComponent<RectTransform>()!, "IconPlay", new Vector2(0f, 0.5f), new Vector2(70f, 4f), new Vector2(76f, 76f));
+        UiKit.Picture("Video", watch.GetComponent<RectTransform>()!, "IconPlay", new Vector2(0f, 0.5f), new Vector2(70f, 4f), new Vector2(76f, 76f));
         return new Actions(sel, buyCoin, buyDiamond, watch, inUse, coinPrice, diamondPrice);
     }
 
@@ -208,8 +208,8 @@ public static class DesignStoreScenes
     private static Button Priced(Button b, string icon, out Text price)
     {
         var rt = b.GetComponent<RectTransform>()!;
-        HubUi.Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(85f, 4f), new Vector2(90f, 90f));
-        price = HubUi.Label("Price", rt, "0", 60, Color.White, TextAnchor.MiddleCenter);
+        UiKit.Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(85f, 4f), new Vector2(90f, 90f));
+        price = UiKit.Label("Price", rt, "0", 60, Color.White, TextAnchor.MiddleCenter);
         price.rectTransform.Stretch(140f, 10f, 30f, 10f);
         price.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
         return b;
@@ -218,7 +218,7 @@ public static class DesignStoreScenes
     /// <summary>The tab row along the bottom; returns each tab's highlight, in order.</summary>
     private static GameObject?[] Tabs(RectTransform canvas, (string Highlight, string Icon, Action Go)[] tabs)
     {
-        var strip = HubUi.Card("Tabs", canvas);
+        var strip = UiKit.Card("Tabs", canvas);
         strip.color = s_tabBack;
         strip.raycastTarget = false;
         strip.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1050f, 190f));
@@ -228,17 +228,17 @@ public static class DesignStoreScenes
         {
             var (highlight, icon, go) = tabs[i];
             float x = (i - (tabs.Length - 1) * 0.5f) * width;
-            var glow = HubUi.Image(highlight, strip.rectTransform, "ButtonRound", s_highlight);
+            var glow = UiKit.Image(highlight, strip.rectTransform, "ButtonRound", s_highlight);
             glow.raycastTarget = false;
             glow.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(width - 4f, width - 4f));
             shadows[i] = glow.gameObject;
-            var tab = HubUi.Image("Tab " + highlight.Replace("Shadow", "", StringComparison.Ordinal), strip.rectTransform, "ButtonRound", Color.White);
+            var tab = UiKit.Image("Tab " + highlight.Replace("Shadow", "", StringComparison.Ordinal), strip.rectTransform, "ButtonRound", Color.White);
             tab.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(width - 24f, width - 24f));
             var button = tab.gameObject.AddComponent<Button>();
             button.targetGraphic = tab;
             button.pressedScale = 0.92f;
             button.onClick.AddListener(go);
-            HubUi.Picture("Icon", tab.rectTransform, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width - 50f, width - 50f));
+            UiKit.Picture("Icon", tab.rectTransform, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width - 50f, width - 50f));
         }
         return shadows;
     }

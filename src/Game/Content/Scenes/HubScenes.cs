@@ -15,7 +15,7 @@ public static class HubScenes
         host.scenes.Register(SceneNames.RoomGame, RoomGameScene.Build);
         host.scenes.Register(SceneNames.Setup, SetupScene.Build);
         foreach (var name in SceneNames.Hub)
-            if (!host.scenes.Exists(name)) host.scenes.Register(name, PlaceholderScene.Build(name));
+            if (!host.scenes.Exists(name)) host.scenes.Register(name, ComingSoonScene.Build(name));
         // The space shooter's own screens spell its play scene with a lower-case p; both reach the same scene.
         host.scenes.RegisterAlias(SceneNames.DurarOdiGameplay, SceneNames.DurarOdiGamePlay);
     }

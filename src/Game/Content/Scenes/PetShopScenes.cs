@@ -80,8 +80,8 @@ public static class PetShopScenes
     private static Shop Frame(string title, out RectTransform canvas, out RectTransform body, out Button back, bool kitchen)
     {
         var assets = EngineHost.Current.assets;
-        var shop = new Shop(assets, assets.Get<ItemManager>(ItemAssets.Catalogue), assets.Get<IntVariable>("coin"),
-            assets.Get<IntVariable>("diamond"), assets.Get<ActionManager>("ActionManager"));
+        var shop = new Shop(assets, assets.Get<ItemManager>(ItemAssets.Catalogue), assets.Get(AssetKeys.Coin),
+            assets.Get(AssetKeys.Diamond), assets.Get(AssetKeys.ActionManager));
 
         new GameObject("EventSystem").AddComponent<EventSystem>();
         canvas = MakeCanvas("Canvas", 0);

@@ -54,16 +54,16 @@ public static class RoomBathScene
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();
 
-        var actions = assets.Get<ActionManager>("ActionManager");
-        var experience = assets.Get<FloatVariable>("experience");
-        var sleeping = assets.Get<BoolVariable>("isSleeping");
-        var bubble = assets.Get<FloatVariable>("cleanBubble");
-        var wash = assets.Get<FloatVariable>("cleanWash");
-        var dry = assets.Get<FloatVariable>("cleanDry");
-        var comb = assets.Get<FloatVariable>("cleanComb");
+        var actions = assets.Get(AssetKeys.ActionManager);
+        var experience = assets.Get(AssetKeys.Experience);
+        var sleeping = assets.Get(AssetKeys.IsSleeping);
+        var bubble = assets.Get(AssetKeys.CleanBubble);
+        var wash = assets.Get(AssetKeys.CleanWash);
+        var dry = assets.Get(AssetKeys.CleanDry);
+        var comb = assets.Get(AssetKeys.CleanComb);
 
         var tasks = new GameObject("TaskManager").AddComponent<TaskManager>();
-        tasks.coin = assets.Get<IntVariable>("coin");
+        tasks.coin = assets.Get(AssetKeys.Coin);
         tasks.actionManager = actions;
         tasks.coinAnimator = CareRoom.CoinPop(room.CatPosition + new Vector2(0f, 3.6f));
 

@@ -15,9 +15,9 @@ public static class RoomBedScene
     public static void Build()
     {
         var assets = EngineHost.Current.assets;
-        var actions = assets.Get<ActionManager>("ActionManager");
+        var actions = assets.Get(AssetKeys.ActionManager);
         SoundKit.AddAudioManager();
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         CareRooms.Camera(Color.Hex(0x2B2236));
         var room = RoomArt.Room("Bed");
         var pieces = CareRooms.Furnish(room);
@@ -38,20 +38,20 @@ public static class RoomBedScene
         zzz.transform.position += new Vector3(1.0f, 1.9f, 0f);
         lights.zParticleSystem = zzz.gameObject;
         lights.shadow = cat.transform.Find("Shadow")?.gameObject;
-        lights.statusSleep = assets.Get<FloatVariable>("sleep");
+        lights.statusSleep = assets.Get(AssetKeys.Sleep);
         lights.catAnimator = cat.GetComponent<Animator>();
         lights.actionManager = actions;
-        lights.isSleeping = assets.Get<BoolVariable>("isSleeping");
+        lights.isSleeping = assets.Get(AssetKeys.IsSleeping);
         lights.sleepStartTimestamp = assets.Get<DoubleVariable>(LevelAssets.SleepStart);
 
         var safe = CareRooms.Hud(HubArt.Moon, "sleep", 0x8F76D6);
         CareRooms.Note("Lamp Hint", safe, "Tap the lamp to switch the lights", new Vector2(0.5f, 1f), new Vector2(0f, -326f), new Vector2(700f, 84f));
 
         var controller = new GameObject("Room Bed Controller").AddComponent<RoomBedController>();
-        controller.sleepVariable = assets.Get<FloatVariable>("sleep");
-        controller.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get<Services.AdsManager>(AdAssets.AdsManagerName) : null;
+        controller.sleepVariable = assets.Get(AssetKeys.Sleep);
+        controller.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get(AssetKeys.AdsManager) : null;
         controller.actionManager = actions;
-        var potion = HubUi.IconButton("Sleep Potion Button", safe, "ButtonRound", "PotionSleep", "Potion", controller.OpenSleepPotionPanel);
+        var potion = UiKit.IconButton("Sleep Potion Button", safe, "ButtonRound", "PotionSleep", "Potion", controller.OpenSleepPotionPanel);
         potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 0f), new Vector2(120f, 170f), new Vector2(150f, 150f));
         controller.sleepPotionPanel = PotionPanel(controller, out var noAds);
         controller.noAdsAvailableText = noAds;
@@ -59,19 +59,19 @@ public static class RoomBedScene
 
     private static GameObject PotionPanel(RoomBedController controller, out GameObject noAds)
     {
-        var canvas = HubUi.Canvas("Sleep Potion Panel", 10);
-        HubUi.Backdrop(canvas);
-        var card = HubUi.Card("Card", canvas);
+        var canvas = UiKit.Canvas("Sleep Potion Panel", 10);
+        UiKit.Backdrop(canvas);
+        var card = UiKit.Card("Card", canvas);
         card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 760f));
-        HubPanels.Header(card.rectTransform, "Sleep Potion", 0x8F76D6);
-        HubUi.Picture("Potion", card.rectTransform, "PotionSleep", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(190f, 240f));
-        var line = HubUi.Label("Message", card.rectTransform, "Watch a video and your cat is fully rested.", 42, HubUi.Ink);
+        UiKit.Header(card.rectTransform, "Sleep Potion", 0x8F76D6);
+        UiKit.Picture("Potion", card.rectTransform, "PotionSleep", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(190f, 240f));
+        var line = UiKit.Label("Message", card.rectTransform, "Watch a video and your cat is fully rested.", 42, Palette.Ink);
         line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -460f), new Vector2(760f, 120f));
-        var watch = HubUi.IconButton("Watch Button", card.rectTransform, "ButtonRectGreen", "IconPlay", "", controller.LoadAd);
+        var watch = UiKit.IconButton("Watch Button", card.rectTransform, "ButtonRectGreen", "IconPlay", "", controller.LoadAd);
         watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
         noAds = CareRooms.Note("No Ads Text", card.rectTransform, "No video right now", new Vector2(0.5f, 0f), new Vector2(0f, 250f), new Vector2(560f, 90f)).transform.parent!.gameObject;
         noAds.SetActive(false);
-        HubPanels.Close(card.rectTransform, controller.CloseSleepPotionPanel);
+        UiKit.CloseButton(card.rectTransform, controller.CloseSleepPotionPanel);
         canvas.gameObject.SetActive(false);
         return canvas.gameObject;
     }

@@ -12,28 +12,11 @@ namespace Game.Content;
 /// </summary>
 public static class RoomGameScene
 {
-    /// <summary>The twelve mini-games of the panel: caption, button colour and the hub's handler.</summary>
-    private static readonly (string Caption, string Sprite, Func<ButtonControl, Action> Handler)[] s_games =
-    [
-        ("Food Slice", "ButtonRectOrange", c => c.FoodNinjaGame),
-        ("Falling Stars", "ButtonRectBlue", c => c.FallingStarGame),
-        ("Bouncing Cat", "ButtonRectGreen", c => c.BouncingGame),
-        ("Colour Circle", "ButtonRect", c => c.ColorCircleGame),
-        ("Zip-Zip Jump", "ButtonRectOrange", c => c.ZipZipGame),
-        ("Memory Cards", "ButtonRectBlue", c => c.MemoryGame),
-        ("Bubble Cat", "ButtonRectGreen", c => c.BubbleCatGame),
-        ("Space Shooter", "ButtonRect", c => c.DurarOdiGame),
-        ("Tilesmash", "ButtonRectOrange", c => c.TilesmashGame),
-        ("Fizzbloom", "ButtonRectBlue", c => c.PlimsyCatGame),
-        ("Wobbleton", "ButtonRectGreen", c => c.WobbletonGame),
-        ("Otterpop", "ButtonRect", c => c.OtterguardGame),
-    ];
-
     public static void Build()
     {
         var assets = EngineHost.Current.assets;
         SoundKit.AddAudioManager();
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         var cat = World(assets);
         new GameObject("Scene Memory").AddComponent<PreviousScene>();
         // The promotion panel, the daily gift, rate-us and the update notice; the panel marks the first run.
@@ -41,15 +24,15 @@ public static class RoomGameScene
 
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
 
-        var hud = HubUi.Canvas("HUD", 0);
-        var safe = HubUi.Rect("Safe Area", hud);
+        var hud = UiKit.Canvas("HUD", 0);
+        var safe = UiKit.Rect("Safe Area", hud);
         safe.Stretch();
-        var top = HubUi.Rect("Top", safe);
+        var top = UiKit.Rect("Top", safe);
         top.Stretch();
         Counters(top, assets);
-        var settings = HubUi.IconButton("Settings Button", top, "ButtonRoundBlue", "IconSettings", "", control.LoadSettingsScene);
+        var settings = UiKit.IconButton("Settings Button", top, "ButtonRoundBlue", "IconSettings", "", control.LoadSettingsScene);
         settings.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-90f, -95f), new Vector2(130f, 130f));
-        var petShop = HubUi.IconButton("Pet Shop Button", top, "ButtonRoundOrange", "IconShop", "", control.RoomGamePetshopScene);
+        var petShop = UiKit.IconButton("Pet Shop Button", top, "ButtonRoundOrange", "IconShop", "", control.RoomGamePetshopScene);
         petShop.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-235f, -95f), new Vector2(130f, 130f));
         Needs(top, assets);
         Level(top, assets);
@@ -69,7 +52,7 @@ public static class RoomGameScene
         control.LevelUpPanel = LevelUpPanel(assets, control);
 
         var sleep = new GameObject("Sleep Controller").AddComponent<SleepController>();
-        sleep.isSleeping = assets.Get<BoolVariable>("isSleeping");
+        sleep.isSleeping = assets.Get(AssetKeys.IsSleeping);
         sleep.cat = cat.gameObject;
 
         var quit = QuitPanel(out var back);
@@ -100,8 +83,8 @@ public static class RoomGameScene
         Brush(assets, cat);
         Coin(assets);
         var potions = new GameObject("Room Potion Controller").AddComponent<RoomPotionController>();
-        potions.happyVariable = assets.Get<FloatVariable>("happy");
-        potions.sleepVariable = assets.Get<FloatVariable>("sleep");
+        potions.happyVariable = assets.Get(AssetKeys.Happy);
+        potions.sleepVariable = assets.Get(AssetKeys.Sleep);
         return cat;
     }
 
@@ -124,8 +107,8 @@ public static class RoomGameScene
         brush.drag = drag;
         brush.spriteRenderer = sprite;
         brush.catAnimator = cat.GetComponent<Animator>();
-        brush.statusHappy = assets.Get<FloatVariable>("happy");
-        brush.actionManager = assets.Get<ActionManager>("ActionManager");
+        brush.statusHappy = assets.Get(AssetKeys.Happy);
+        brush.actionManager = assets.Get(AssetKeys.ActionManager);
         var hearts = new GameObject("Petting Hearts");
         hearts.transform.position = new Vector3(0f, -2.2f, 0f);
         var ps = hearts.AddComponent<ParticleSystem>();
@@ -154,9 +137,9 @@ public static class RoomGameScene
         go.AddComponent<CircleCollider2D>().radius = 0.55f;
         var coin = go.AddComponent<CollectCoin>();
         coin.button = go.AddComponent<SpriteButton>();
-        coin.coin = assets.Get<IntVariable>("coin");
+        coin.coin = assets.Get(AssetKeys.Coin);
         coin.coinValue = 5;
-        coin.actionManager = assets.Get<ActionManager>("ActionManager");
+        coin.actionManager = assets.Get(AssetKeys.ActionManager);
 
         var fx = new GameObject("Coin Sparkles");
         var ps = fx.AddComponent<ParticleSystem>();
@@ -177,40 +160,40 @@ public static class RoomGameScene
     private static RoomGameController RoomController(AssetRegistry assets)
     {
         var room = new GameObject("Room Game Controller").AddComponent<RoomGameController>();
-        room.happyVariable = assets.Get<FloatVariable>("happy");
-        room.sleepVariable = assets.Get<FloatVariable>("sleep");
-        room.toiletVariable = assets.Get<FloatVariable>("toilet");
-        room.foodVariable = assets.Get<FloatVariable>("hungry");
-        room.cleanVariable = assets.Get<FloatVariable>("cleanCat");
-        room.cleanBubbleVariable = assets.Get<FloatVariable>("cleanBubble");
-        room.cleanCombVariable = assets.Get<FloatVariable>("cleanComb");
-        room.cleanDryVariable = assets.Get<FloatVariable>("cleanDry");
-        room.cleanWashVariable = assets.Get<FloatVariable>("cleanWash");
-        room.diamond = assets.Get<IntVariable>("diamond");
-        room.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get<Services.AdsManager>(AdAssets.AdsManagerName) : null;
-        room.actionManager = assets.Get<ActionManager>("ActionManager");
+        room.happyVariable = assets.Get(AssetKeys.Happy);
+        room.sleepVariable = assets.Get(AssetKeys.Sleep);
+        room.toiletVariable = assets.Get(AssetKeys.Toilet);
+        room.foodVariable = assets.Get(AssetKeys.Hungry);
+        room.cleanVariable = assets.Get(AssetKeys.CleanCat);
+        room.cleanBubbleVariable = assets.Get(AssetKeys.CleanBubble);
+        room.cleanCombVariable = assets.Get(AssetKeys.CleanComb);
+        room.cleanDryVariable = assets.Get(AssetKeys.CleanDry);
+        room.cleanWashVariable = assets.Get(AssetKeys.CleanWash);
+        room.diamond = assets.Get(AssetKeys.Diamond);
+        room.adsManager = assets.IsDefined(AdAssets.AdsManagerName) ? assets.Get(AssetKeys.AdsManager) : null;
+        room.actionManager = assets.Get(AssetKeys.ActionManager);
         return room;
     }
 
     /// <summary>The level badge and the experience bar of the level, under the needs.</summary>
     private static void Level(RectTransform parent, AssetRegistry assets)
     {
-        var card = HubUi.Card("Level", parent);
-        card.color = HubUi.Cream.WithAlpha(0.92f);
+        var card = UiKit.Card("Level", parent);
+        card.color = Palette.Cream.WithAlpha(0.92f);
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -392f), new Vector2(720f, 96f));
-        var badge = HubUi.Picture("Badge", card.rectTransform, "Star", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(104f, 104f));
-        var number = HubUi.Label("Level Number", badge.rectTransform, "1", 40, HubUi.Ink);
+        var badge = UiKit.Picture("Badge", card.rectTransform, "Star", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(104f, 104f));
+        var number = UiKit.Label("Level Number", badge.rectTransform, "1", 40, Palette.Ink);
         number.rectTransform.Stretch();
         var show = number.gameObject.AddComponent<ShowVariable>();
         show.text = number;
         show.variable = assets.Get<IntVariable>(LevelAssets.Level);
-        var caption = HubUi.Label("Caption", card.rectTransform, "Level", 38, HubUi.Ink, TextAnchor.MiddleLeft);
+        var caption = UiKit.Label("Caption", card.rectTransform, "Level", 38, Palette.Ink, TextAnchor.MiddleLeft);
         caption.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(120f, 60f));
-        var back = HubUi.Image("Experience Bar", card.rectTransform, "ProgressBarBack", Color.White);
+        var back = UiKit.Image("Experience Bar", card.rectTransform, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
         back.rectTransform.Stretch(250f, 28f, 30f, 28f);
-        var fill = HubUi.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(0xFFC83D));
+        var fill = UiKit.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(0xFFC83D));
         fill.raycastTarget = false;
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
@@ -224,60 +207,36 @@ public static class RoomGameScene
     /// <summary>The happy potion on the left, under the vet; the talking cat on the right, under the daily gift.</summary>
     private static void SideButtons(RectTransform parent, RoomGameController room)
     {
-        var potion = HubUi.IconButton("Happy Potion Button", parent, "ButtonRoundOrange", "PotionHappy", "Potion", room.OpenHappyPotionPanel);
+        var potion = UiKit.IconButton("Happy Potion Button", parent, "ButtonRoundOrange", "PotionHappy", "Potion", room.OpenHappyPotionPanel);
         potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -620f), new Vector2(130f, 130f));
         ArtKit.RegisterTalk(SpriteKit.Shared);
         var talk = new GameObject("Talking Cat Loader").AddComponent<ButtonControlShop>();
         talk.sceneNumber = Scenes.TalkingCatScene.Name;
-        var mic = HubUi.IconButton("Talk Button", parent, "ButtonRoundGreen", "IconMicrophone", "Talk", talk.ChangeScene);
+        var mic = UiKit.IconButton("Talk Button", parent, "ButtonRoundGreen", "IconMicrophone", "Talk", talk.ChangeScene);
         mic.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-95f, -620f), new Vector2(130f, 130f));
-    }
-
-    /// <summary>A dialog card on its own canvas, hidden; returns the card.</summary>
-    private static RectTransform Dialog(string name, int order, string title, uint color, Vector2 size, Action close, out GameObject panel)
-    {
-        var canvas = HubUi.Canvas(name, order);
-        HubUi.Backdrop(canvas);
-        var card = HubUi.Card("Card", canvas);
-        card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
-        HubPanels.Header(card.rectTransform, title, color);
-        HubPanels.Close(card.rectTransform, close);
-        panel = canvas.gameObject;
-        panel.SetActive(false);
-        return card.rectTransform;
-    }
-
-    private static Text Line(RectTransform card, string text, float fromTop)
-    {
-        var line = HubUi.Label("Message", card, text, 42, HubUi.Ink);
-        line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, fromTop), new Vector2(card.sizeDelta.X - 100f, 170f));
-        line.resizeTextForBestFit = true;
-        line.resizeTextMinSize = 24;
-        line.resizeTextMaxSize = 42;
-        return line;
     }
 
     private static GameObject LowEnergyPanel(RoomGameController room)
     {
-        var card = Dialog("Low Energy Panel", 12, "Too tired to play", 0xF2A93B, new Vector2(900f, 900f), room.CloseLowEnergyPanel, out var panel);
-        Line(card, "Your cat is sleepy, hungry or needs the toilet. Look after it, or give it the super potion!", -220f);
-        HubUi.Picture("Potion", card, "PotionSuper", new Vector2(0.5f, 1f), new Vector2(0f, -450f), new Vector2(190f, 240f));
-        var watch = HubUi.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", room.WatchForSuperPotion);
+        var card = UiKit.Dialog("Low Energy Panel", 12, "Too tired to play", 0xF2A93B, new Vector2(900f, 900f), room.CloseLowEnergyPanel, out var panel);
+        UiKit.Line(card, "Your cat is sleepy, hungry or needs the toilet. Look after it, or give it the super potion!", -220f);
+        UiKit.Picture("Potion", card, "PotionSuper", new Vector2(0.5f, 1f), new Vector2(0f, -450f), new Vector2(190f, 240f));
+        var watch = UiKit.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", room.WatchForSuperPotion);
         watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-200f, 120f), new Vector2(340f, 130f));
         room.rewardWithAdsButton = watch;
-        var buy = HubUi.Button("Diamond Button", card, "ButtonRectBlue", RoomGameController.SuperPotionDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 50, room.BuySuperPotion);
+        var buy = UiKit.Button("Diamond Button", card, "ButtonRectBlue", RoomGameController.SuperPotionDiamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 50, room.BuySuperPotion);
         buy.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(200f, 120f), new Vector2(340f, 130f));
-        HubUi.Picture("Diamond", buy.GetComponent<RectTransform>()!, "Diamond", new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(80f, 80f));
+        UiKit.Picture("Diamond", buy.GetComponent<RectTransform>()!, "Diamond", new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(80f, 80f));
         room.rewardWithDiamondButton = buy;
         return panel;
     }
 
     private static GameObject HappyPotionPanel(RoomGameController room)
     {
-        var card = Dialog("Happy Potion Panel", 12, "Happy Potion", 0xFF8FB8, new Vector2(860f, 760f), room.CloseHappyPotionPanel, out var panel);
-        HubUi.Picture("Potion", card, "PotionHappy", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(190f, 240f));
-        Line(card, "Watch a video and your cat is as happy as can be.", -460f);
-        var watch = HubUi.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", room.WatchForHappyPotion);
+        var card = UiKit.Dialog("Happy Potion Panel", 12, "Happy Potion", 0xFF8FB8, new Vector2(860f, 760f), room.CloseHappyPotionPanel, out var panel);
+        UiKit.Picture("Potion", card, "PotionHappy", new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(190f, 240f));
+        UiKit.Line(card, "Watch a video and your cat is as happy as can be.", -460f);
+        var watch = UiKit.IconButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "", room.WatchForHappyPotion);
         watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
         return panel;
     }
@@ -285,25 +244,25 @@ public static class RoomGameScene
     /// <summary>"No video right now", over every panel for a moment.</summary>
     private static GameObject NoAdsNote()
     {
-        var canvas = HubUi.Canvas("No Ads Text", 30);
-        var card = HubUi.Card("Card", canvas);
-        card.color = HubUi.Cream;
+        var canvas = UiKit.Canvas("No Ads Text", 30);
+        var card = UiKit.Card("Card", canvas);
+        card.color = Palette.Cream;
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 520f), new Vector2(600f, 110f));
-        HubUi.Label("Text", card.rectTransform, "No video right now", 44, HubUi.Ink).rectTransform.Stretch(20f, 10f, 20f, 10f);
+        UiKit.Label("Text", card.rectTransform, "No video right now", 44, Palette.Ink).rectTransform.Stretch(20f, 10f, 20f, 10f);
         canvas.gameObject.SetActive(false);
         return canvas.gameObject;
     }
 
     private static GameObject LevelUpPanel(AssetRegistry assets, ButtonControl control)
     {
-        var card = Dialog("Level Up Panel", 14, "Level up!", 0xFFB833, new Vector2(860f, 820f), control.CloseLevelUpPanel, out var panel);
-        Line(card, "Your cat grew up a level. Here is a gift:", -210f);
+        var card = UiKit.Dialog("Level Up Panel", 14, "Level up!", 0xFFB833, new Vector2(860f, 820f), control.CloseLevelUpPanel, out var panel);
+        UiKit.Line(card, "Your cat grew up a level. Here is a gift:", -210f);
         var coin = Gift(card, "Coin Gift", "Coin", -180f);
         coin.gameObject.AddComponent<ShowLevelUpCoin>().text = coin;
         var diamond = Gift(card, "Diamond Gift", "Diamond", 180f);
         diamond.gameObject.AddComponent<ShowLevelUpDiamond>().text = diamond;
-        var ok = HubUi.Button("Level Up OK Button", card, "ButtonRectGreen", "Great!", 50, control.CloseLevelUpPanel);
+        var ok = UiKit.Button("Level Up OK Button", card, "ButtonRectGreen", "Great!", 50, control.CloseLevelUpPanel);
         ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 120f), new Vector2(380f, 130f));
 
         // The panel starts hidden, so the controller that opens it lives on an object of its own.
@@ -311,23 +270,23 @@ public static class RoomGameScene
         live.levelUpPanel = panel;
         live.coinText = coin;
         live.diamondText = diamond;
-        live.coin = assets.Get<IntVariable>("coin");
-        live.diamond = assets.Get<IntVariable>("diamond");
+        live.coin = assets.Get(AssetKeys.Coin);
+        live.diamond = assets.Get(AssetKeys.Diamond);
         live.level = assets.Get<IntVariable>(LevelAssets.Level);
         live.levelRewarded = assets.Get<IntVariable>(LevelAssets.LevelRewarded);
         live.levelUpInfo = LevelAssets.Gifts(assets);
-        live.actionManager = assets.Get<ActionManager>("ActionManager");
+        live.actionManager = assets.Get(AssetKeys.ActionManager);
         return panel;
     }
 
     private static Text Gift(RectTransform card, string name, string icon, float x)
     {
-        var pill = HubUi.Card(name, card);
-        pill.color = HubUi.Cream;
+        var pill = UiKit.Card(name, card);
+        pill.color = Palette.Cream;
         pill.raycastTarget = false;
         pill.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -20f), new Vector2(320f, 150f));
-        HubUi.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(90f, 90f));
-        var amount = HubUi.Label("Amount", pill.rectTransform, "+0", 56, HubUi.Ink, TextAnchor.MiddleRight);
+        UiKit.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(90f, 90f));
+        var amount = UiKit.Label("Amount", pill.rectTransform, "+0", 56, Palette.Ink, TextAnchor.MiddleRight);
         amount.rectTransform.Stretch(115f, 10f, 25f, 10f);
         amount.resizeTextForBestFit = true;
         amount.resizeTextMinSize = 24;
@@ -337,17 +296,17 @@ public static class RoomGameScene
 
     private static void Counters(RectTransform parent, AssetRegistry assets)
     {
-        Counter(parent, "Coins", "Coin", assets.Get<IntVariable>("coin"), new Vector2(195f, -95f));
-        Counter(parent, "Diamonds", "Diamond", assets.Get<IntVariable>("diamond"), new Vector2(510f, -95f));
+        Counter(parent, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(195f, -95f));
+        Counter(parent, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(510f, -95f));
     }
 
     private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at) =>
-        HubUi.Counter(parent, name, icon, value, new Vector2(0f, 1f), at);
+        UiKit.Counter(parent, name, icon, value, new Vector2(0f, 1f), at);
 
     private static void Needs(RectTransform parent, AssetRegistry assets)
     {
-        var card = HubUi.Card("Needs", parent);
-        card.color = HubUi.Cream.WithAlpha(0.92f);
+        var card = UiKit.Card("Needs", parent);
+        card.color = Palette.Cream.WithAlpha(0.92f);
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -258f), new Vector2(1020f, 150f));
         (string Icon, string Need, uint Color)[] needs =
@@ -359,11 +318,11 @@ public static class RoomGameScene
         {
             var (icon, need, color) = needs[i];
             float x = -408f + i * 204f;
-            HubUi.Picture(need + " Icon", card.rectTransform, icon, new Vector2(0.5f, 0.5f), new Vector2(x, 28f), new Vector2(70f, 70f));
-            var back = HubUi.Image(need + " Bar", card.rectTransform, "ProgressBarBack", Color.White);
+            UiKit.Picture(need + " Icon", card.rectTransform, icon, new Vector2(0.5f, 0.5f), new Vector2(x, 28f), new Vector2(70f, 70f));
+            var back = UiKit.Image(need + " Bar", card.rectTransform, "ProgressBarBack", Color.White);
             back.raycastTarget = false;
             back.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, -38f), new Vector2(170f, 40f));
-            HubUi.FillBar(back.rectTransform, color, assets.Get<FloatVariable>(need));
+            UiKit.FillBar(back.rectTransform, color, assets.Get<FloatVariable>(need));
         }
     }
 
@@ -379,40 +338,46 @@ public static class RoomGameScene
         for (int i = 0; i < rooms.Length; i++)
         {
             var (name, sprite, icon, go) = rooms[i];
-            var b = HubUi.IconButton(name + " Button", parent, sprite, icon, name, go);
+            var b = UiKit.IconButton(name + " Button", parent, sprite, icon, name, go);
             b.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-390f + i * 260f, 350f), new Vector2(150f, 150f));
         }
     }
 
     private static void MainButtons(RectTransform parent, ButtonControl control, RoomGameController room)
     {
-        var shop = HubUi.Button("Store Button", parent, "ButtonRectBlue", "Store", 50, control.LoadStoreScene);
+        var shop = UiKit.Button("Store Button", parent, "ButtonRectBlue", "Store", 50, control.LoadStoreScene);
         shop.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-345f, 115f), new Vector2(310f, 130f));
-        var play = HubUi.Button("Games Button", parent, "ButtonRectGreen", "Play", 58, room.OpenMiniGamesPanel);
+        var play = UiKit.Button("Games Button", parent, "ButtonRectGreen", "Play", 58, room.OpenMiniGamesPanel);
         play.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(330f, 140f));
-        var decorate = HubUi.Button("Decorate Button", parent, "ButtonRectOrange", "Decorate", 50, control.LoadRoomGameDesignStoreScene);
+        var decorate = UiKit.Button("Decorate Button", parent, "ButtonRectOrange", "Decorate", 50, control.LoadRoomGameDesignStoreScene);
         decorate.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(345f, 115f), new Vector2(310f, 130f));
     }
 
     private static GameObject GamesPanel(ButtonControl control)
     {
-        var canvas = HubUi.Canvas("Games Panel", 10);
-        HubUi.Backdrop(canvas);
-        var card = HubUi.Card("Card", canvas);
+        var canvas = UiKit.Canvas("Games Panel", 10);
+        UiKit.Backdrop(canvas);
+        var card = UiKit.Card("Card", canvas);
         card.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(980f, 1090f));
-        var header = HubUi.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
+        var header = UiKit.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
         header.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, 0f), new Vector2(600f, 130f));
-        var title = HubUi.Label("Title", header.rectTransform, "Mini-games", 58, Color.White);
+        var title = UiKit.Label("Title", header.rectTransform, "Mini-games", 58, Color.White);
         title.rectTransform.Stretch(20f, 10f, 20f, 10f);
         title.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
-        var close = HubUi.IconButton("Close Button", card.rectTransform, "ButtonRoundRed", "CloseCross", "", control.CloseGamePanel);
+        var close = UiKit.IconButton("Close Button", card.rectTransform, "ButtonRoundRed", "CloseCross", "", control.CloseGamePanel);
         close.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f));
 
-        for (int i = 0; i < s_games.Length; i++)
+        for (int i = 0; i < MiniGames.All.Count; i++)
         {
-            var (caption, sprite, handler) = s_games[i];
+            var game = MiniGames.All[i];
             int col = i % 3, row = i / 3;
-            var b = HubUi.Button(caption.Replace(" ", "", StringComparison.Ordinal) + " Button", card.rectTransform, sprite, caption, 38, handler(control));
+            var b = UiKit.Button(MiniGames.ButtonName(game), card.rectTransform, game.Button, game.Caption, 38, game.Start(control));
+            if (game.Icon is { } icon)
+            {
+                var label = b.transform.Find("Label")!.GetComponent<RectTransform>()!;
+                label.Stretch(24f, 14f, 24f, 110f);
+                UiKit.Picture("Icon", b.transform, icon, new Vector2(0.5f, 1f), new Vector2(0f, -62f), new Vector2(96f, 96f));
+            }
             b.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 1f), new Vector2(-310f + col * 310f, -225f - row * 225f), new Vector2(290f, 185f));
         }
         canvas.gameObject.SetActive(false);
@@ -421,17 +386,17 @@ public static class RoomGameScene
 
     private static GameObject QuitPanel(out PhoneBackButtonController back)
     {
-        var canvas = HubUi.Canvas("Quit Panel", 20);
+        var canvas = UiKit.Canvas("Quit Panel", 20);
         back = new GameObject("Back Key").AddComponent<PhoneBackButtonController>();
-        HubUi.Backdrop(canvas);
-        var card = HubUi.Card("Card", canvas);
+        UiKit.Backdrop(canvas);
+        var card = UiKit.Card("Card", canvas);
         card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, 420f));
-        var text = HubUi.Label("Question", card.rectTransform, "Leave the game?", 56, HubUi.Ink);
+        var text = UiKit.Label("Question", card.rectTransform, "Leave the game?", 56, Palette.Ink);
         text.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(740f, 120f));
         var panel = canvas.gameObject;
-        var stay = HubUi.Button("Stay Button", card.rectTransform, "ButtonRectGreen", "Stay", 48, () => panel.SetActive(false));
+        var stay = UiKit.Button("Stay Button", card.rectTransform, "ButtonRectGreen", "Stay", 48, () => panel.SetActive(false));
         stay.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-185f, 110f), new Vector2(320f, 130f));
-        var quit = HubUi.Button("Quit Button", card.rectTransform, "ButtonRectRed", "Quit", 48, back.CloseGame);
+        var quit = UiKit.Button("Quit Button", card.rectTransform, "ButtonRectRed", "Quit", 48, back.CloseGame);
         quit.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(185f, 110f), new Vector2(320f, 130f));
         panel.SetActive(false);
         return panel;

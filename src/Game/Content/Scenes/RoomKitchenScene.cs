@@ -29,7 +29,7 @@ public static class RoomKitchenScene
         var pieces = CareRoom.Room(room, assets, s_own);
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();
-        var actions = assets.Get<ActionManager>("ActionManager");
+        var actions = assets.Get(AssetKeys.ActionManager);
         var standardStamp = assets.Get<DoubleVariable>(KitchenAssets.StandardFoodTimestamp);
         int tool = CareRoom.Order(RoomArt.OrderTool);
 
@@ -51,7 +51,7 @@ public static class RoomKitchenScene
         feed.middle = pieces["KitchenPortionMiddle"];
         feed.bottom = pieces["KitchenPortionBottom"];
         feed.button = refillButton;
-        feed.foodStandard = assets.Get<FloatVariable>("foodStandard");
+        feed.foodStandard = assets.Get(AssetKeys.FoodStandard);
         feed.vetFoodButton = refill.gameObject;
         feed.state = assets.Get<IntVariable>(KitchenAssets.BowlState);
         feed.standardFoodTimestamp = standardStamp;
@@ -106,25 +106,25 @@ public static class RoomKitchenScene
     /// <summary>The refill offer: a card over a dim backdrop with the watch and close buttons, hidden at first.</summary>
     private static RectTransform RefillOffer(RectTransform hud, out GameObject noAds, out GameObject thanks)
     {
-        var panel = HubUi.Rect("Refill Offer", hud);
+        var panel = UiKit.Rect("Refill Offer", hud);
         panel.Stretch();
-        HubUi.Backdrop(panel);
-        var card = HubUi.Card("Card", panel);
+        UiKit.Backdrop(panel);
+        var card = UiKit.Card("Card", panel);
         card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 640f));
-        HubUi.Picture("Kit", card.rectTransform, "IconVetKit", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(150f, 150f));
-        var title = HubUi.Label("Title", card.rectTransform, "Refill the bowl", 58, HubUi.Ink);
+        UiKit.Picture("Kit", card.rectTransform, "IconVetKit", new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(150f, 150f));
+        var title = UiKit.Label("Title", card.rectTransform, "Refill the bowl", 58, Palette.Ink);
         title.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -245f), new Vector2(760f, 80f));
-        var text = HubUi.Label("Text", card.rectTransform, "Watch a short video and the vet sends a new box of food.", 40, HubUi.Muted);
+        var text = UiKit.Label("Text", card.rectTransform, "Watch a short video and the vet sends a new box of food.", 40, Palette.Muted);
         text.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -350f), new Vector2(720f, 120f));
-        var none = HubUi.Label("No Video", card.rectTransform, "No video right now. Try again later.", 36, Color.Hex(0xE0566B));
+        var none = UiKit.Label("No Video", card.rectTransform, "No video right now. Try again later.", 36, Color.Hex(0xE0566B));
         none.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 195f), new Vector2(760f, 60f));
         none.gameObject.SetActive(false);
         noAds = none.gameObject;
         panel.gameObject.SetActive(false);
 
-        var thanksPanel = HubUi.Card("Thanks", hud);
+        var thanksPanel = UiKit.Card("Thanks", hud);
         thanksPanel.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(760f, 360f));
-        var thanksText = HubUi.Label("Text", thanksPanel.rectTransform, "A fresh box of food is in the kitchen!", 44, HubUi.Ink);
+        var thanksText = UiKit.Label("Text", thanksPanel.rectTransform, "A fresh box of food is in the kitchen!", 44, Palette.Ink);
         thanksText.rectTransform.Stretch(40f, 40f, 40f, 120f);
         thanksPanel.gameObject.SetActive(false);
         thanks = thanksPanel.gameObject;
@@ -133,16 +133,16 @@ public static class RoomKitchenScene
 
     private static void Wire(RectTransform card, VeterinerFood vet)
     {
-        var watch = HubUi.Button("Watch Button", card, "ButtonRectGreen", "Watch", 50, static () => { });
+        var watch = UiKit.Button("Watch Button", card, "ButtonRectGreen", "Watch", 50, static () => { });
         watch.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-180f, 95f), new Vector2(320f, 130f));
-        var close = HubUi.Button("Close Button", card, "ButtonRectOrange", "Later", 50, vet.CloseStandartFoodPanel);
+        var close = UiKit.Button("Close Button", card, "ButtonRectOrange", "Later", 50, vet.CloseStandartFoodPanel);
         close.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(180f, 95f), new Vector2(320f, 130f));
         // The panel object is the card's parent (with the backdrop): that is what opens and closes.
         vet.earnStandartFoodPanel = card.parent!.gameObject;
         var offer = CareRoom.VideoOffer(vet.earnStandartFoodPanel, watch, vet.noAdsAvailableText!, SaveActions.VetStandardFood, vet.Rewarded);
         vet.adsManager = offer.adsManager;
         var thanks = vet.StandartFoodSponsoredPanel!;
-        var ok = HubUi.Button("OK Button", thanks.transform, "ButtonRectGreen", "OK", 50, vet.CloseSponsoredPanel);
+        var ok = UiKit.Button("OK Button", thanks.transform, "ButtonRectGreen", "OK", 50, vet.CloseSponsoredPanel);
         ok.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(0f, 85f), new Vector2(280f, 120f));
     }
 }

@@ -15,14 +15,14 @@ public static class RoomToiletScene
     public static void Build()
     {
         var assets = EngineHost.Current.assets;
-        var actions = assets.Get<ActionManager>("ActionManager");
+        var actions = assets.Get(AssetKeys.ActionManager);
         SoundKit.AddAudioManager();
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         CareRooms.Camera(Color.Hex(0xE6F4EE));
         var room = RoomArt.Room("Toilet");
         var pieces = CareRooms.Furnish(room);
         var cat = CareRooms.Cat(room, 0.8f);
-        var isSleeping = assets.Get<BoolVariable>("isSleeping");
+        var isSleeping = assets.Get(AssetKeys.IsSleeping);
 
         var zzz = CareRooms.Place("SleepZParticleSystem", "BedZzz", room.CatPosition + new Vector2(0f, 2.2f), RoomArt.OrderCat);
         zzz.gameObject.SetActive(false);
@@ -36,22 +36,22 @@ public static class RoomToiletScene
         asleep.transform.parent!.gameObject.SetActive(isSleeping.Value);
 
         var toilet = new GameObject("Toilet Room Controller").AddComponent<ToiletRoomController>();
-        toilet.toiletStatus = assets.Get<FloatVariable>("toilet");
+        toilet.toiletStatus = assets.Get(AssetKeys.Toilet);
         toilet.actionManager = actions;
         toilet.catAnimator = cat.GetComponent<Animator>();
-        toilet.experience = assets.Get<FloatVariable>("experience");
-        toilet.coin = assets.Get<IntVariable>("coin");
+        toilet.experience = assets.Get(AssetKeys.Experience);
+        toilet.coin = assets.Get(AssetKeys.Coin);
         toilet.isSleeping = isSleeping;
         toilet.heartParticle = CareRooms.Burst("Heart Particles", "Heart", room.CatPosition + new Vector2(0f, 3f), RoomArt.OrderOverNight);
         toilet.litter = pieces["ToiletLitter"];
         toilet.litterClean = SpriteKit.Get("ToiletLitterClean");
         toilet.litterDirty = SpriteKit.Get("ToiletLitterDirty");
-        var popup = HubUi.Card("Coin Popup", safe);
-        popup.color = HubUi.Cream;
+        var popup = UiKit.Card("Coin Popup", safe);
+        popup.color = Palette.Cream;
         popup.raycastTarget = false;
         popup.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 240f), new Vector2(300f, 120f));
-        HubUi.Picture("Icon", popup.rectTransform, "Coin", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(90f, 90f));
-        HubUi.Label("Amount", popup.rectTransform, "+10", 58, HubUi.Ink).rectTransform.Stretch(110f, 0f, 20f, 0f);
+        UiKit.Picture("Icon", popup.rectTransform, "Coin", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(90f, 90f));
+        UiKit.Label("Amount", popup.rectTransform, "+10", 58, Palette.Ink).rectTransform.Stretch(110f, 0f, 20f, 0f);
         popup.gameObject.SetActive(false);
         toilet.coinPopup = popup.gameObject;
     }

@@ -14,8 +14,8 @@ public static class SaveCheckScene
     {
         var assets = EngineHost.Current.assets;
         var check = new GameObject("Save Check").AddComponent<SaveCheck>();
-        check.actionManager = assets.Get<ActionManager>("ActionManager");
-        check.coin = assets.Get<IntVariable>("coin");
+        check.actionManager = assets.Get(AssetKeys.ActionManager);
+        check.coin = assets.Get(AssetKeys.Coin);
     }
 }
 

@@ -16,29 +16,29 @@ public static class SetupScene
     public static void Build()
     {
         SoundKit.AddAudioManager();
-        HubUi.EventSystem();
+        UiKit.EventSystem();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
-        var canvas = HubUi.Canvas("Canvas", 0);
-        var room = HubUi.Image("Room", canvas, HubArt.Room, Color.White);
+        var canvas = UiKit.Canvas("Canvas", 0);
+        var room = UiKit.Image("Room", canvas, HubArt.Room, Color.White);
         room.raycastTarget = false;
         room.rectTransform.Stretch();
-        var dim = HubUi.Image("Dim", canvas, null, Color.Hex(0xFFF1E6, 0.55f));
+        var dim = UiKit.Image("Dim", canvas, null, Color.Hex(0xFFF1E6, 0.55f));
         dim.raycastTarget = false;
         dim.rectTransform.Stretch();
 
-        var safe = HubUi.Rect("Safe Area", canvas);
+        var safe = UiKit.Rect("Safe Area", canvas);
         safe.Stretch();
-        var back = HubUi.IconButton("Back Button", safe, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
+        var back = UiKit.IconButton("Back Button", safe, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
-        var header = HubUi.Image("Header", safe, "PanelHeader", Color.Hex(0xFF8FB8));
+        var header = UiKit.Image("Header", safe, "PanelHeader", Color.Hex(0xFF8FB8));
         header.raycastTarget = false;
         header.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(620f, 140f));
-        var title = HubUi.Label("Title", header.rectTransform, "Settings", 64, Color.White);
+        var title = UiKit.Label("Title", header.rectTransform, "Settings", 64, Color.White);
         title.rectTransform.Stretch(20f, 10f, 20f, 10f);
         title.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
 
-        var card = HubUi.Card("Card", safe);
+        var card = UiKit.Card("Card", safe);
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -680f), new Vector2(920f, 660f));
         var music = Row(card.rectTransform, "Music", "IconMusic", "ButtonRoundBlue", -130f);
@@ -47,7 +47,7 @@ public static class SetupScene
         sound.gameObject.AddComponent<SoundToggle>();
         LanguageRow(card.rectTransform, -540f);
 
-        var version = HubUi.Label("Version", safe, "", 38, HubUi.Muted);
+        var version = UiKit.Label("Version", safe, "", 38, Palette.Muted);
         version.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(800f, 60f));
         version.gameObject.AddComponent<ShowAppVersion>();
         safe.gameObject.AddComponent<CanvasHelper>();
@@ -55,21 +55,21 @@ public static class SetupScene
 
     private static Toggle Row(RectTransform card, string caption, string icon, string badge, float y)
     {
-        var row = HubUi.Rect(caption + " Row", card);
+        var row = UiKit.Rect(caption + " Row", card);
         row.At(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(820f, 160f));
-        var circle = HubUi.Image("Badge", row, badge, Color.White);
+        var circle = UiKit.Image("Badge", row, badge, Color.White);
         circle.raycastTarget = false;
         circle.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(120f, 120f));
-        HubUi.Picture("Icon", circle.rectTransform, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f, 76f));
-        var label = HubUi.Label("Label", row, caption, 56, HubUi.Ink, TextAnchor.MiddleLeft);
+        UiKit.Picture("Icon", circle.rectTransform, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f, 76f));
+        var label = UiKit.Label("Label", row, caption, 56, Palette.Ink, TextAnchor.MiddleLeft);
         label.rectTransform.Stretch(160f, 0f, 200f, 0f);
 
         // The whole row takes the press; the box on the right shows the state.
         var hit = row.gameObject.AddComponent<Image>();
         hit.color = Color.Clear;
-        var box = HubUi.Image("Box", row, HubArt.Card, Color.Hex(0xF3E4EC));
+        var box = UiKit.Image("Box", row, HubArt.Card, Color.Hex(0xF3E4EC));
         box.rectTransform.At(new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(128f, 128f));
-        var check = HubUi.Image("Checkmark", box.rectTransform, "CheckMark", Color.White);
+        var check = UiKit.Image("Checkmark", box.rectTransform, "CheckMark", Color.White);
         check.raycastTarget = false;
         check.rectTransform.Stretch(14f, 14f, 14f, 14f);
         var toggle = row.gameObject.AddComponent<Toggle>();
@@ -81,18 +81,18 @@ public static class SetupScene
 
     private static void LanguageRow(RectTransform card, float y)
     {
-        var row = HubUi.Rect("Language Row", card);
+        var row = UiKit.Rect("Language Row", card);
         row.At(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(820f, 160f));
-        var label = HubUi.Label("Label", row, "Language", 56, HubUi.Ink, TextAnchor.MiddleLeft);
+        var label = UiKit.Label("Label", row, "Language", 56, Palette.Ink, TextAnchor.MiddleLeft);
         label.rectTransform.Stretch(0f, 0f, 420f, 0f);
 
-        var box = HubUi.Image(LanguageDropdownName, row, HubArt.Card, Color.Hex(0xF3E4EC));
+        var box = UiKit.Image(LanguageDropdownName, row, HubArt.Card, Color.Hex(0xF3E4EC));
         box.rectTransform.At(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(400f, 120f));
         var dropdown = box.gameObject.AddComponent<Dropdown>();
         dropdown.targetGraphic = box;
-        var caption = HubUi.Label("Label", box.rectTransform, "", 46, HubUi.Ink, TextAnchor.MiddleLeft);
+        var caption = UiKit.Label("Label", box.rectTransform, "", 46, Palette.Ink, TextAnchor.MiddleLeft);
         caption.rectTransform.Stretch(36f, 0f, 90f, 0f);
-        var arrow = HubUi.Label("Arrow", box.rectTransform, "▼", 36, HubUi.Muted, TextAnchor.MiddleRight);
+        var arrow = UiKit.Label("Arrow", box.rectTransform, "▼", 36, Palette.Muted, TextAnchor.MiddleRight);
         arrow.rectTransform.Stretch(0f, 0f, 36f, 0f);
         dropdown.captionText = caption;
         dropdown.listSprite = SpriteKit.Get(HubArt.Card);

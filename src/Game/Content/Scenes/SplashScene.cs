@@ -61,7 +61,7 @@ public static class SplashScene
         splash.loadingSlider = slider;
         splash.connectingTranslation = assets.Get<LocalizedString>(LocalizationAssets.TextAsset("Connecting"));
         splash.loadingTranslation = assets.Get<LocalizedString>(LocalizationAssets.TextAsset("Loading"));
-        splash.actionManager = assets.Get<ActionManager>("ActionManager");
+        splash.actionManager = assets.Get(AssetKeys.ActionManager);
     }
 
     private static Slider ProgressBar(RectTransform canvas)

@@ -45,7 +45,7 @@ public static class TalkingCatScene
         canvasGo.AddComponent<GraphicRaycaster>();
 
         var home = new GameObject("Back To Main").AddComponent<Game.Shell.BackToMainScene>();
-        var back = HubUi.IconButton("Back Button", canvas, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
+        var back = UiKit.IconButton("Back Button", canvas, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
 
         var header = Image("Header", canvas, SpriteKit.Get("PanelHeader"));

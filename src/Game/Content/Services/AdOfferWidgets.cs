@@ -23,9 +23,9 @@ public static class AdOfferWidgets
         var root = Rect("Rewarded Offer", parent);
         root.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 130f));
         var offer = root.gameObject.AddComponent<RewardedAdController>();
-        offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
-        offer.diamonds = assets.Get<IntVariable>("diamond");
-        offer.actionManager = assets.Get<ActionManager>("ActionManager");
+        offer.adsManager = assets.Get(AssetKeys.AdsManager);
+        offer.diamonds = assets.Get(AssetKeys.Diamond);
+        offer.actionManager = assets.Get(AssetKeys.ActionManager);
         offer.buyWithDiamond = buyWithDiamond;
         offer.actionName = actionName;
         offer.watchButton = IconButton("Watch Button", root, "ButtonRectGreen", "IconPlay", "Watch");
@@ -42,7 +42,7 @@ public static class AdOfferWidgets
         var assets = EngineHost.Current.assets;
         var button = IconButton("Earn Coins Button", parent, "ButtonRectGreen", "Coin", "+" + coinValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var offer = button.gameObject.AddComponent<EarnCoinByAds>();
-        offer.coin = assets.Get<IntVariable>("coin");
+        offer.coin = assets.Get(AssetKeys.Coin);
         offer.coinValue = coinValue;
         Wire(offer, button, panel);
         return offer;
@@ -54,7 +54,7 @@ public static class AdOfferWidgets
         var assets = EngineHost.Current.assets;
         var button = IconButton("Earn Diamonds Button", parent, "ButtonRectBlue", "Diamond", "+" + diamondValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
         var offer = button.gameObject.AddComponent<EarnDiamondByAds>();
-        offer.diamond = assets.Get<IntVariable>("diamond");
+        offer.diamond = assets.Get(AssetKeys.Diamond);
         offer.diamondValue = diamondValue;
         Wire(offer, button, panel);
         return offer;
@@ -63,8 +63,8 @@ public static class AdOfferWidgets
     private static void Wire(EarnByAds offer, Button button, GameObject panel)
     {
         var assets = EngineHost.Current.assets;
-        offer.adsManager = assets.Get<AdsManager>(AdAssets.AdsManagerName);
-        offer.actionManager = assets.Get<ActionManager>("ActionManager");
+        offer.adsManager = assets.Get(AssetKeys.AdsManager);
+        offer.actionManager = assets.Get(AssetKeys.ActionManager);
         offer.panel = panel;
         var note = Label("No Video Text", button.transform, "No video right now", 34, s_ink);
         note.rectTransform.Set(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0f, 50f));

@@ -33,22 +33,46 @@ public static class SoundKit
         new("Fircalama", 0.6f, true, Fircalama),
     ];
 
+    // Sounds the game modules add (each game's own effects), after the shared ones. The audio manager is kept
+    // across scenes and the first one stays, so every sound must be in the table before any scene makes one.
+    private static readonly List<Entry> s_added = new();
+
+    /// <summary>
+    /// Adds a sound to the table of every audio manager made from now on; a name already in it keeps its first
+    /// definition, so a module defining its sounds again (one host per test) changes nothing.
+    /// </summary>
+    public static void Define(string name, float volume, bool loop, Func<SoundSpec> describe)
+    {
+        lock (s_added)
+        {
+            foreach (var e in s_table) if (e.Name == name) return;
+            foreach (var e in s_added) if (e.Name == name) return;
+            s_added.Add(new Entry(name, volume, loop, describe));
+        }
+    }
+
     /// <summary>Every sound name in the table.</summary>
     public static IEnumerable<string> Names
     {
         get
         {
-            foreach (var e in s_table) yield return e.Name;
+            foreach (var e in Entries()) yield return e.Name;
         }
+    }
+
+    private static Entry[] Entries()
+    {
+        lock (s_added) return [.. s_table, .. s_added];
     }
 
     /// <summary>The audio manager's table: one entry per sound, its clip rendered on first use.</summary>
     public static Sound[] Table()
     {
-        var sounds = new Sound[s_table.Length];
-        for (int i = 0; i < s_table.Length; i++)
+        var entries = Entries();
+        var sounds = new Sound[entries.Length];
+        for (int i = 0; i < entries.Length; i++)
         {
-            var e = s_table[i];
+            var e = entries[i];
             sounds[i] = new Sound { name = e.Name, clip = Synth.Get(e.Name, e.Describe), volume = e.Volume, pitch = 1f, loop = e.Loop };
         }
         return sounds;

@@ -36,14 +36,13 @@ public static class SceneNames
     public const string OtterpopMap = "OtterpopMap";
     public const string WobbletonGame = "WobbletonGame";
 
-    /// <summary>Every scene the hub can load, the hub included.</summary>
+    /// <summary>Every scene the hub can load, the hub included; the mini-games come from their catalogue.</summary>
     public static readonly string[] Hub =
     [
         RoomGame, RoomBath, RoomKitchen, RoomToilet, RoomBed,
         PetShopRoomGame, PetShopRoomBath, PetShopKitchen, RoomStore,
         RoomGameDesignStore, RoomKitchenDesignStore, RoomBathDesignStore, RoomToiletDesignStore, RoomBedDesignStore,
         Profile, SponsorScene, LevelList, Setup,
-        ZipZipGame, NinjaGame, BouncingCat, MemoryGame, ColorCircle, FallingGame,
-        BubbleShooterMenu, FizzbloomMain, TilesmashLevels, DurarOdiGamePlay, OtterpopMap, WobbletonGame,
+        .. MiniGames.All.Select(g => g.Scene),
     ];
 }
