@@ -13,6 +13,7 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Arcade.BubbleShooter.Content.BubbleShooterModule(),
     ];
 
     /// <summary>

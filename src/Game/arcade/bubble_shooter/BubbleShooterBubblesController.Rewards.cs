@@ -6,9 +6,6 @@ namespace Game.Arcade.BubbleShooter;
 
 public sealed partial class BubbleShooterBubblesController
 {
-    private static readonly string[] s_rewardVariables =
-        ["coin", "diamond", "experience", "happy", "sleep", "foodTreat", "cleanBubble", "cleanComb", "cleanDry", "cleanWash"];
-
     /// <summary>The success reward: diamonds and coins for every third stage or endless level.</summary>
     public void DiamondAndCoinReward()
     {
@@ -52,7 +49,7 @@ public sealed partial class BubbleShooterBubblesController
         if (cleanComb is not null) cleanComb.Value += clean;
         if (cleanDry is not null) cleanDry.Value += clean;
         if (cleanWash is not null) cleanWash.Value += clean;
-        actionManager?.SaveAction(Core.SaveActions.BubbleShooterGameRewards, s_rewardVariables);
+        if (actionManager is not null) values.Save(Core.SaveActions.BubbleShooterGameRewards);
         Debug.Log(BubbleShooterCoin + "Coin" + BubbleShooterDiamond + "Elmas" + score + "Exp");
     }
 

@@ -32,12 +32,21 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
     public int bubbleShooterIsRewarded;
     public bool isRewarded;
 
-    public IntVariable? coin;
-    public IntVariable? diamond;
+    /// <summary>The ten pet values the game pays into, with the save manager.</summary>
+    public PetValues values = new();
+    public IntVariable? coin => values.coin;
+    public IntVariable? diamond => values.diamond;
     public int diamondRewardValue = 2;
-    public FloatVariable? experience, happy, sleep, foodTreat, cleanBubble, cleanComb, cleanDry, cleanWash;
+    public FloatVariable? experience => values.experience;
+    public FloatVariable? happy => values.happy;
+    public FloatVariable? sleep => values.sleep;
+    public FloatVariable? foodTreat => values.foodTreat;
+    public FloatVariable? cleanBubble => values.cleanBubble;
+    public FloatVariable? cleanComb => values.cleanComb;
+    public FloatVariable? cleanDry => values.cleanDry;
+    public FloatVariable? cleanWash => values.cleanWash;
     public AdsManager? adsManager;
-    public ActionManager? actionManager;
+    public ActionManager? actionManager => values.actionManager;
 
     public int currentLevel;
     public int priceForPlus5Moves;
@@ -54,13 +63,13 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
 
     public LayerMask maskBubble = BubbleShooterKeys.BoardMask;
     public GameObject? pauseBackground;
-    public Animator? pausePannel;
+    public BubbleShooterPanel? pausePannel;
     public GameObject? completeLevelBackground;
-    public Animator? completeLevelPannel;
+    public BubbleShooterPanel? completeLevelPannel;
     public GameObject? levelFailedBackground;
-    public Animator? youLosePannel;
-    public Animator? failedPanel;
-    public Animator? star1, star2, star3;
+    public BubbleShooterPanel? youLosePannel;
+    public BubbleShooterPanel? failedPanel;
+    public BubbleShooterPanel? star1, star2, star3;
     public GameObject? topBorder;
     public GameObject[] bubblesClone = [];
 

@@ -66,6 +66,7 @@ public static class BubbleShooterKeys
     public const int ThrowLayer = 10;
     public const int WallLayer = 11;
     public const int SideWallLayer = 12;
+    public const int TopBorderLayer = 13;
     public const string WallLayerName = "Wall";
 
     /// <summary>Names the game's layers in this host's physics settings (harmless to repeat).</summary>
@@ -75,6 +76,7 @@ public static class BubbleShooterKeys
         LayerMask.SetLayerName(ThrowLayer, "ThrowBubble");
         LayerMask.SetLayerName(WallLayer, WallLayerName);
         LayerMask.SetLayerName(SideWallLayer, "SideWall");
+        LayerMask.SetLayerName(TopBorderLayer, "TopBorder");
     }
 
     public const int BoardMask = (1 << BubbleLayer) | (1 << WallLayer);

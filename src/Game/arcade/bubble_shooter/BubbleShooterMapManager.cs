@@ -11,7 +11,7 @@ public sealed class BubbleShooterMapManager : Behaviour
     public Text? playLevelText;
     public Text? coinsText;
     public GameObject? playBack;
-    public Animator? playPannel;
+    public BubbleShooterPanel? playPannel;
     public LayerMask maskStage;
     public GameObject? star1, star2, star3;
     public AdsManager? adsManager;

@@ -46,7 +46,11 @@ public sealed class BubbleShooterStageInfo : Behaviour
             if (marker is not null)
             {
                 var (c, _, _) = BubbleShooterMapLayout.Band(Screen.height, Screen.width);
-                marker.transform.position = transform.position + new Vector3(0f, c * Screen.height, 0f);
+                var raise = new Vector3(0f, c * Screen.height, 0f);
+                // A pin beside the buttons in the map's content keeps its place as the content scrolls.
+                if (marker.transform is RectTransform pin && transform is RectTransform self && pin.parent == self.parent)
+                    pin.anchoredPosition = self.anchoredPosition + new Vector2(raise.X, raise.Y);
+                else marker.transform.position = transform.position + raise;
             }
         }
         else if (numberOfStars > 0)
