@@ -40,6 +40,7 @@ public abstract class Component : EngineObject
     /// <summary>Called by the cloner on the copy: clear engine state that must not be shared with the template.</summary>
     internal virtual void ResetCloneState()
     {
+        TakeNewId();
         _destroyed = false;
     }
 

@@ -10,7 +10,12 @@ public abstract partial class EngineObject
 {
     private static long s_nextId;
 
-    internal readonly long _instanceId = Interlocked.Increment(ref s_nextId);
+    internal long _instanceId = NewId();
+
+    private static long NewId() => Interlocked.Increment(ref s_nextId);
+
+    /// <summary>A copy made field by field (a template's component) takes an identity of its own.</summary>
+    internal void TakeNewId() => _instanceId = NewId();
     internal bool _destroyed;
     private string _name = "";
 

@@ -66,7 +66,8 @@ public sealed class BubbleShooterCharacter : Behaviour
         var world = cam.ScreenToWorldPoint(Input.mousePosition);
         targetVec = new Vector2(world.X, world.Y);
         startVector = new Vector2(cBubble.transform.position.X, cBubble.transform.position.Y);
-        if (Input.touchCount == 0) EditorControl(c);
+        // Without a touch screen the one touch there is stands in for the mouse: the mouse path reads it as the mouse.
+        if (Input.touchCount == 0 || !Input.touchSupported) EditorControl(c);
         else MobileControl(c, cam);
     }
 
