@@ -40,11 +40,15 @@ public abstract class Component : EngineObject
     /// <summary>Called by the cloner on the copy: clear engine state that must not be shared with the template.</summary>
     internal virtual void ResetCloneState()
     {
-        TakeNewId();
         _destroyed = false;
     }
 
-    internal Component CloneShallow() => (Component)MemberwiseClone();
+    internal Component CloneShallow()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.TakeNewInstanceId();
+        return copy;
+    }
 
     /// <summary>Engine components that hold per-instance data in private collections copy them here.</summary>
     protected internal virtual void OnCloned(Component template) { }
