@@ -20,7 +20,12 @@ public static class BubbleShooterStages
         }
     }
 
-    public static int Rows(int stage) => 4 + (int)MathF.Round(Progress(stage) * 5f);
+    /// <summary>Rows of the board; four heroes need their row to be a short one (the board then has an odd count).</summary>
+    public static int Rows(int stage)
+    {
+        int rows = 4 + (int)MathF.Round(Progress(stage) * 5f);
+        return Heroes(stage) == 4 && rows % 2 == 0 ? rows + 1 : rows;
+    }
 
     public static int Colours(int stage) => stage <= 10 ? 3 : stage <= 40 ? 4 : stage <= 100 ? 5 : 6;
 
@@ -67,19 +72,15 @@ public static class BubbleShooterStages
             }
         }
 
-        // Heroes: spread over the hero row, never at its ends, two slots apart at least.
+        // Heroes: spread over the hero row, two slots apart so no two share a hold-up; a full row keeps its end
+        // slots free (their hold-ups would lie outside the row below).
+        var candidates = new List<int>();
+        int first = heroRowFull ? 1 + random.Next(2) : 0;
+        for (int slot = first; slot <= (heroRowFull ? RowTemplate.FullRow - 2 : RowTemplate.FullRow - 2); slot += 2) candidates.Add(slot);
         var heroSlots = new List<int>();
-        int slots = grid[heroRow].Length;
-        int first = 1, last = slots - 2;
-        int span = last - first;
-        for (int h = 0; h < heroes; h++)
-        {
-            int slot = first + (heroes == 1 ? span / 2 + random.Next(2) : (int)MathF.Round(h * span / (float)(heroes - 1)));
-            slot = Math.Clamp(slot, first, last);
-            if (heroSlots.Count > 0 && slot - heroSlots[^1] < 2) slot = heroSlots[^1] + 2;
-            if (slot > last) break;
-            heroSlots.Add(slot);
-        }
+        int count = Math.Min(heroes, candidates.Count);
+        for (int h = 0; h < count; h++)
+            heroSlots.Add(candidates[count == 1 ? candidates.Count / 2 : (int)MathF.Round(h * (candidates.Count - 1) / (float)(count - 1))]);
 
         // The two hold-ups of each hero, in the last row: left index and right index under the hero's slot.
         foreach (int slot in heroSlots)
