@@ -1,0 +1,12 @@
+using Game.Content;
+using Game.Sagas.Common.Content;
+
+namespace Game.Sagas.ChainMatch.Content;
+
+/// <summary>The chain-match saga's editor data: its map, art, sounds and scenes.</summary>
+public sealed class FizzbloomModule : IContentModule
+{
+    public void DefineArt(SpriteKit kit) => SagaMapArt.Install(FizzbloomScenes.MapStyle);
+
+    public void RegisterScenes(EngineHost host) => host.scenes.Register(FizzbloomScenes.Game, FizzbloomScenes.BuildGame);
+}
