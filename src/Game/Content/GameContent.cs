@@ -19,6 +19,7 @@ public static class GameContent
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
+        new Arcade.BrickBreaker.Content.TilesmashModule(),
     ];
 
     /// <summary>
