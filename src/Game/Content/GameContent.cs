@@ -18,6 +18,7 @@ public static class GameContent
         new Sagas.ChainMatch.Content.FizzbloomModule(),
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
+        new Arcade.ColorCircle.Content.ColorCircleModule(),
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
     ];

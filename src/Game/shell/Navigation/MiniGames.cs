@@ -21,7 +21,7 @@ public static class MiniGames
         new(SceneNames.NinjaGame, "Food Slice", "ButtonRectOrange", null, c => c.FoodNinjaGame, Built: true),
         new(SceneNames.FallingGame, "Falling Stars", "ButtonRectBlue", null, c => c.FallingStarGame, Built: true),
         new(SceneNames.BouncingCat, "Bouncing Cat", "ButtonRectGreen", null, c => c.BouncingGame, Built: true),
-        new(SceneNames.ColorCircle, "Colour Circle", "ButtonRect", null, c => c.ColorCircleGame, Built: false),
+        new(SceneNames.ColorCircle, "Colour Circle", "ButtonRect", null, c => c.ColorCircleGame, Built: true),
         new(SceneNames.ZipZipGame, "Zip-Zip Jump", "ButtonRectOrange", null, c => c.ZipZipGame, Built: false),
         new(SceneNames.MemoryGame, "Memory Cards", "ButtonRectBlue", null, c => c.MemoryGame, Built: true),
         new(SceneNames.BubbleShooterMenu, "Bubble Cat", "ButtonRectGreen", null, c => c.BubbleCatGame, Built: false),
