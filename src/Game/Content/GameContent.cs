@@ -55,6 +55,7 @@ public static class GameContent
         foreach (var module in Modules) module.DefineAssets(host.assets);
 
         ArtKit.RegisterAll(SpriteKit.Shared);
+        ServiceArt.Install();
         FoodArt.Install();
         foreach (var module in Modules) module.DefineArt(SpriteKit.Shared);
         SpriteKit.Shared.RegisterResources(host.resources, "Art");
