@@ -24,7 +24,7 @@ public static class MiniGames
         new(SceneNames.ColorCircle, "Colour Circle", "ButtonRect", null, c => c.ColorCircleGame, Built: true),
         new(SceneNames.ZipZipGame, "Zip-Zip Jump", "ButtonRectOrange", null, c => c.ZipZipGame, Built: true),
         new(SceneNames.MemoryGame, "Memory Cards", "ButtonRectBlue", null, c => c.MemoryGame, Built: true),
-        new(SceneNames.BubbleShooterMenu, "Bubble Cat", "ButtonRectGreen", null, c => c.BubbleCatGame, Built: false),
+        new(SceneNames.BubbleShooterMenu, "Bubble Cat", "ButtonRectGreen", null, c => c.BubbleCatGame, Built: true),
         new(SceneNames.DurarOdiGamePlay, "Space Shooter", "ButtonRect", null, c => c.DurarOdiGame, Built: true),
         new(SceneNames.TilesmashLevels, "Tilesmash", "ButtonRectOrange", null, c => c.TilesmashGame, Built: true),
         new(SceneNames.FizzbloomMain, "Fizzbloom", "ButtonRectBlue", null, c => c.PlimsyCatGame, Built: false),
