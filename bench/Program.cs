@@ -12,6 +12,7 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "frames") return FrameHarness.Run(args[1..]);
         if (args.Length > 0 && args[0] == "shooter") return SpaceShooterBusy.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "bubbles") return BubbleShooterBusy.Run(args[1..]);
         if (args.Length > 0 && args[0] == "tilesmash") return TilesmashBench.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
