@@ -72,7 +72,7 @@ public class SpaceShooterPlayTests
             {
                 DurarOdiBallController? low = null;
                 foreach (var b in d.Game().listBallControl)
-                    if (b.TakesHits && (low is null || b.transform.position.Y < low.transform.position.Y)) low = b;
+                    if (b.IsVisible && b.IsFalling && b.gameObject.activeSelf && (low is null || b.transform.position.Y < low.transform.position.Y)) low = b;
                 var at = DurarOdiPlayerController.Instance!.transform.position;
                 return (at, low?.transform.position.X ?? at.X);
             });
