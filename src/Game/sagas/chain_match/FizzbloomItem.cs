@@ -386,6 +386,8 @@ public class FizzbloomItem : Behaviour
     public void Cue(string name)
     {
         if (name == "IdleStop" && _cue != "Idle") return;
+        // Once the piece is going, nothing replaces its shrink: its end is what finishes the destruction.
+        if (_cue == "destroy" || (destroying && name != "destroy")) return;
         _cue = name;
         _cueTime = 0f;
     }
@@ -438,7 +440,12 @@ public class FizzbloomItem : Behaviour
         if (showScore) L.PopupScore(L.scoreForItem, transform.position, COLOR);
         L.CheckCollectedTarget(gameObject);
         if (CurrentType == FizzbloomItemsTypes.NONE)
-            while (!animationFinished) yield return s_step;
+        {
+            // The piece's own shrink reports its end; a timer stands behind it, so a piece always finishes.
+            float until = Time.time + 0.6f;
+            while (!animationFinished && Time.time < until) yield return s_step;
+            animationFinished = true;
+        }
         square?.DestroyBlock();
         if (directly)
         {
