@@ -1,31 +1,81 @@
 #!/usr/bin/env bash
 # Runs every test, then the smoke run: each registered scene is opened (in a window under Xvfb when it is
 # installed, headless otherwise) and its screenshot written to screenshots/; a scene that logs an error fails.
+# The last line counts both: "N passed, N failed", each smoke scene counted as one.
 set -euo pipefail
 cd "$(dirname "$0")"
 
 dotnet build PetGame.slnx -c Release -nologo -v quiet
-dotnet test PetGame.slnx -c Release --no-build -nologo -v quiet
+
+data="$(mktemp -d)"
+trap 'rm -rf "$data"' EXIT
+
+tests_ok=0
+dotnet test PetGame.slnx -c Release --no-build -nologo -v quiet 2>&1 | tee "$data/test.log" || tests_ok=$?
+# One "Passed!/Failed!  - Failed: N, Passed: N, ..." line per test assembly.
+read -r passed failed < <(grep -E '^(Passed|Failed)! +- Failed: +[0-9]+, Passed: +[0-9]+' "$data/test.log" |
+  sed -E 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 \1/' |
+  awk '{ p += $1; f += $2 } END { print p + 0, f + 0 }')
+if [ "$tests_ok" != 0 ] && [ "$failed" = 0 ]; then failed=1; fi # the runner failed without counting a test
 
 app="src/App/bin/Release/net10.0/PetGame.dll"
 out="screenshots"
 rm -rf "$out" && mkdir -p "$out"
-data="$(mktemp -d)"
-trap 'rm -rf "$data"' EXIT
+
+# One virtual display for the whole smoke run, on a display number the server itself finds free, so runs side by
+# side never share or race for one; -noreset keeps it from resetting (and refusing) between two scenes.
+xvfb=""
+if command -v Xvfb >/dev/null 2>&1 && [ "${SMOKE_HEADLESS:-0}" != 1 ]; then
+  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$data/display" 2>"$data/xvfb.log" &
+  xvfb=$!
+  trap 'kill "$xvfb" 2>/dev/null; rm -rf "$data"' EXIT
+  for _ in $(seq 100); do
+    [ -s "$data/display" ] && break
+    kill -0 "$xvfb" 2>/dev/null || break
+    sleep 0.1
+  done
+  if [ -s "$data/display" ]; then
+    export DISPLAY=":$(head -n1 "$data/display")"
+  else
+    echo "smoke: Xvfb did not start, running headless; its log:" >&2
+    cat "$data/xvfb.log" >&2
+    xvfb=""
+  fi
+fi
 
 mapfile -t scenes < <(dotnet "$app" --list-scenes)
-failed=0
-for scene in "${scenes[@]}"; do
-  if command -v xvfb-run >/dev/null 2>&1 && [ "${SMOKE_HEADLESS:-0}" != 1 ]; then
-    run=(xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --scene "$scene" --frames 45 --screenshot "$out/$scene.png")
+smoke() {
+  local scene="$1" run
+  if [ -n "$xvfb" ]; then
+    run=(dotnet "$app" --scene "$scene" --frames 45 --screenshot "$out/$scene.png")
   else
     run=(dotnet "$app" --headless --scene "$scene" --frames 45)
   fi
-  if ! "${run[@]}" --data-dir "$data/$scene" --fail-on-error >"$out/$scene.log" 2>&1; then
+  "${run[@]}" --data-dir "$data/$scene" --fail-on-error >"$out/$scene.log" 2>&1
+  echo $? >"$data/$scene.status"
+}
+# A few scenes at a time; each is its own process on its own data folder.
+pids=()
+for scene in "${scenes[@]}"; do
+  if [ "${#pids[@]}" -ge 4 ]; then
+    wait "${pids[0]}" || true
+    pids=("${pids[@]:1}")
+  fi
+  smoke "$scene" &
+  pids+=($!)
+done
+for pid in "${pids[@]}"; do wait "$pid" || true; done
+smoke_failed=0
+for scene in "${scenes[@]}"; do
+  if [ "$(cat "$data/$scene.status" 2>/dev/null)" = 0 ]; then
+    passed=$((passed + 1))
+  else
     echo "smoke: scene $scene failed; its log:" >&2
     cat "$out/$scene.log" >&2
-    failed=1
+    smoke_failed=$((smoke_failed + 1))
   fi
 done
-[ "$failed" = 0 ] && echo "smoke: ${#scenes[@]} scenes opened without errors (screenshots in $out/)"
-exit "$failed"
+[ "$smoke_failed" = 0 ] && echo "smoke: ${#scenes[@]} scenes opened without errors (screenshots in $out/)"
+failed=$((failed + smoke_failed))
+echo "$passed passed, $failed failed"
+[ "$failed" = 0 ]

@@ -44,7 +44,16 @@ public static class Program
         }
 
         using IBackend backend = o.Headless ? new HeadlessBackend() : Backends.CreateWindow(o);
-        backend.Initialize(host);
+        try
+        {
+            backend.Initialize(host);
+        }
+        catch (WindowUnavailableException e)
+        {
+            // Nothing has been played, so nothing is saved on the way out.
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
         if (o.InputScript is not null)
         {
             var parsed = InputScript.Load(o.InputScript);

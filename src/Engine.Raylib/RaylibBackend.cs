@@ -38,6 +38,9 @@ public sealed class RaylibBackend : IBackend
         _windowHeight = windowHeight;
     }
 
+    public const string NoDisplay =
+        "No display found: run the game on a desktop, under Xvfb (xvfb-run), or with --headless.";
+
     public bool HasWindow => true;
 
     public bool ShouldClose => _open && Raylib.WindowShouldClose();
@@ -50,9 +53,12 @@ public sealed class RaylibBackend : IBackend
     public void Initialize(EngineHost host)
     {
         _host = host;
+        if (!DisplayProbe.HasDisplay()) throw new WindowUnavailableException(NoDisplay);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(_windowWidth, _windowHeight, _title);
+        if (!Raylib.IsWindowReady())
+            throw new WindowUnavailableException("The game window could not be opened; run the game with --headless to play without one.");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         _audio = new RaylibAudioDevice();
         if (host.GetSystem<AudioSystem>() is not { } audio || !audio.AttachDevice(_audio)) _audio = null;

@@ -10,7 +10,8 @@ namespace Engine;
 /// <item>When its object is (or first becomes) active in a live scene: <c>Awake</c>, then <c>OnEnable</c> if
 /// <c>enabled</c>. Both run before <c>AddComponent</c>, <c>Instantiate</c> or <c>SetActive(true)</c> returns; for a scene
 /// being loaded they run once the scene's builder has made and wired every object, in hierarchy order.</item>
-/// <item><c>Start</c> once, at the next frame's commit point, before the behaviour's first <c>Update</c>.</item>
+/// <item><c>Start</c> once, at the next frame's commit point, before the behaviour's first <c>Update</c>; the frame's first calls run in
+/// <see cref="ExecutionOrderAttribute"/> order, then in the order the behaviours came alive.</item>
 /// <item>Each frame: <c>FixedUpdate</c> (zero or more fixed steps), <c>Update</c>, routines and invokes,
 /// <c>LateUpdate</c>, then drawing and <c>OnGUI</c>.</item>
 /// <item><c>OnDisable</c> when disabled or its object is deactivated (this also stops its routines), and

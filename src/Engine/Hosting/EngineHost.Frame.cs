@@ -161,6 +161,7 @@ public sealed partial class EngineHost
     {
         int n = _startQueue.Count;
         if (n == 0) return;
+        SortStartsByOrder(n);
         for (int i = 0; i < n; i++)
         {
             var b = _startQueue[i];
@@ -170,6 +171,24 @@ public sealed partial class EngineHost
             Lifecycle.Guard(b, static x => x.CallStart());
         }
         _startQueue.RemoveRange(0, n);
+    }
+
+    // First frames run in execution order too, and in queue order among equals: a stable insertion sort, which costs
+    // one pass when (as usual) every behaviour has the same order.
+    private void SortStartsByOrder(int n)
+    {
+        for (int i = 1; i < n; i++)
+        {
+            var b = _startQueue[i];
+            int order = b.ExecutionOrder;
+            int j = i - 1;
+            while (j >= 0 && _startQueue[j].ExecutionOrder > order)
+            {
+                _startQueue[j + 1] = _startQueue[j];
+                j--;
+            }
+            _startQueue[j + 1] = b;
+        }
     }
 
     private void PollRequests()

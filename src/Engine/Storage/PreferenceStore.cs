@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Text.Json;
+using System.Runtime.InteropServices;
 
 namespace Engine;
 
@@ -17,6 +18,9 @@ public sealed class PreferenceStore
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly ArrayBufferWriter<byte> _buffer = new(4096);
     private readonly string? _path;
+    private readonly List<SkippedPreference> _skipped = new();
+    private bool _readOnly;
+    private readonly HashSet<string> _unwritable = new(StringComparer.Ordinal);
     private readonly List<string> _sortedKeys = new();
     private bool _keysChanged = true;
     private Utf8JsonWriter? _writer;
@@ -32,6 +36,13 @@ public sealed class PreferenceStore
     public string? FilePath => _path;
 
     public int WriteCount { get; private set; }
+
+    /// <summary>The entries of the file that could not be read at start-up (the file itself is kept aside).</summary>
+    public IReadOnlyList<SkippedPreference> Skipped => _skipped;
+
+    /// <summary>The kind of value a key holds: "int", "float", "string", or null when there is none.</summary>
+    public string? KindOf(string key) =>
+        _entries.TryGetValue(key, out var e) ? e.Kind switch { Kind.Int => "int", Kind.Float => "float", _ => "string" } : null;
 
     public int GetInt(string key, int defaultValue = 0) =>
         _entries.TryGetValue(key, out var e) && e.Kind == Kind.Int ? e.Int : defaultValue;
@@ -80,7 +91,7 @@ public sealed class PreferenceStore
     {
         if (!Dirty) return;
         Dirty = false;
-        if (_path is null) return;
+        if (_path is null || _readOnly) return;
         try
         {
             AtomicFile.WriteAllBytes(_path, Serialize());
@@ -123,13 +134,16 @@ public sealed class PreferenceStore
         {
             var e = _entries[k];
             if (e.Kind != kind) continue;
+            // What JSON cannot hold is left out (and said once), so one bad value never stops the rest being written.
+            if (!IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) || (kind == Kind.String && !IsWellFormed(e.String!)))
+            {
+                if (_unwritable.Add(k)) Debug.LogError($"Preferences: \"{Printable(k)}\" holds a value that cannot be written; it is left out of the file.");
+                continue;
+            }
             switch (kind)
             {
                 case Kind.Int: w.WriteNumber(k, e.Int); break;
-                case Kind.Float:
-                    if (float.IsFinite(e.Float)) w.WriteNumber(k, e.Float);
-                    else w.WriteString(k, e.Float.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                    break;
+                case Kind.Float: w.WriteNumber(k, e.Float); break;
                 default: w.WriteString(k, e.String); break;
             }
         }
@@ -139,51 +153,154 @@ public sealed class PreferenceStore
     private void Load(string path)
     {
         if (!File.Exists(path)) return;
+        byte[] bytes;
         try
         {
-            var bytes = File.ReadAllBytes(path);
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAsideWhole(path, e.Message);
+            return;
+        }
+        try
+        {
             using var doc = JsonDocument.Parse(bytes);
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) throw new JsonException("the top level is not an object");
             foreach (var group in root.EnumerateObject())
-            {
-                if (group.Value.ValueKind != JsonValueKind.Object) continue;
-                foreach (var p in group.Value.EnumerateObject())
-                {
-                    switch (group.Name)
-                    {
-                        case "ints" when p.Value.TryGetInt32(out var i):
-                            _entries[p.Name] = new Entry(Kind.Int, i, 0f, null);
-                            break;
-                        case "floats" when p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetSingle(out var f):
-                            _entries[p.Name] = new Entry(Kind.Float, 0, f, null);
-                            break;
-                        case "floats" when p.Value.ValueKind == JsonValueKind.String &&
-                            float.TryParse(p.Value.GetString(), System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out var nf):
-                            _entries[p.Name] = new Entry(Kind.Float, 0, nf, null);
-                            break;
-                        case "strings" when p.Value.ValueKind == JsonValueKind.String:
-                            _entries[p.Name] = new Entry(Kind.String, 0, 0f, p.Value.GetString());
-                            break;
-                    }
-                }
-            }
+                ReadGroup(group);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
             _entries.Clear();
+            _skipped.Clear();
+            SetAsideWhole(path, e.Message);
+            return;
+        }
+        if (_skipped.Count == 0) return;
+        // The next write leaves out what was skipped, so the file as it was is kept beside it first.
+        try
+        {
+            AtomicFile.KeepCopy(path, $"{_skipped.Count} of its entries could not be read");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _readOnly = true;
+            Debug.LogError($"A copy of {path} could not be kept ({e.Message}); the preferences will not be written this run.");
+        }
+    }
+
+    private void ReadGroup(JsonProperty group)
+    {
+        var kind = group.NameEquals("ints") ? Kind.Int : group.NameEquals("floats") ? Kind.Float :
+            group.NameEquals("strings") ? Kind.String : (Kind?)null;
+        if (kind is null || group.Value.ValueKind != JsonValueKind.Object)
+        {
+            Skip(group, null, kind is null ? "an unknown group" : "a group that is not an object");
+            return;
+        }
+        foreach (var p in group.Value.EnumerateObject())
+        {
+            string name;
             try
             {
-                AtomicFile.SetAside(path, e.Message);
+                name = p.Name;
             }
-            catch (IOException moveError)
+            catch (InvalidOperationException)
             {
-                Debug.LogError($"Damaged preferences at {path} could not be set aside: {moveError.Message}. They will not be overwritten.");
-                throw;
+                Skip(p, null, "a key that is not valid text");
+                continue;
+            }
+            if (_entries.ContainsKey(name))
+            {
+                Skip(p, name, "a key that appears more than once; the first one is kept");
+                continue;
+            }
+            var v = p.Value;
+            switch (kind)
+            {
+                case Kind.Int when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i):
+                    _entries[name] = new Entry(Kind.Int, i, 0f, null);
+                    break;
+                case Kind.Float when v.ValueKind == JsonValueKind.Number && v.TryGetSingle(out var f) && float.IsFinite(f):
+                    _entries[name] = new Entry(Kind.Float, 0, f, null);
+                    break;
+                case Kind.String when v.ValueKind == JsonValueKind.String && TryGetText(v, out var text):
+                    _entries[name] = new Entry(Kind.String, 0, 0f, text);
+                    break;
+                default:
+                    Skip(p, name, kind switch
+                    {
+                        Kind.Int => "not a whole number in range",
+                        Kind.Float => "not a finite number in range",
+                        _ => "not valid text",
+                    });
+                    break;
             }
         }
     }
+
+    private static bool TryGetText(JsonElement v, out string text)
+    {
+        try
+        {
+            text = v.GetString()!;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            // Invalid UTF-8, or an escaped half of a surrogate pair.
+            text = "";
+            return false;
+        }
+    }
+
+    private void Skip(JsonProperty p, string? key, string reason)
+    {
+        var raw = JsonMarshal.GetRawUtf8Value(p.Value).ToArray();
+        _skipped.Add(new SkippedPreference(key, raw, reason));
+        Debug.LogWarning($"Preferences: skipped {(key is null ? "an entry" : $"\"{Printable(key)}\"")}: {reason}.");
+    }
+
+    private void SetAsideWhole(string path, string reason)
+    {
+        try
+        {
+            AtomicFile.SetAside(path, reason);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Play goes on from empty preferences, but the damaged file is never written over.
+            _readOnly = true;
+            Debug.LogError($"Damaged preferences at {path} could not be set aside: {e.Message}. They will not be overwritten this run.");
+        }
+    }
+
+    /// <summary>False when the text holds half of a surrogate pair, which no UTF-8 file can hold.</summary>
+    internal static bool IsWellFormed(string text)
+    {
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (!char.IsSurrogate(c)) continue;
+            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) i++;
+            else return false;
+        }
+        return true;
+    }
+
+    /// <summary>A key as it may be shown in the log: control characters escaped.</summary>
+    private static string Printable(string key)
+    {
+        foreach (var c in key)
+            if (char.IsControl(c)) return JsonEncodedText.Encode(key).ToString();
+        return key;
+    }
 }
+
+/// <summary>An entry of the preferences file that could not be read: its key when that could be, its raw JSON value.</summary>
+public sealed record SkippedPreference(string? Key, byte[] RawValue, string Reason);
 
 /// <summary>The running host's preferences.</summary>
 public static class PlayerPrefs

@@ -17,6 +17,9 @@ public sealed class Canvas : UIBehaviour
     /// <summary>World units from the screen's centre to its top edge when a world-space canvas has no camera to use.</summary>
     public const float WorldHalfHeight = 9.6f;
 
+    /// <summary>Lays every canvas out now instead of at the end of the frame, so positions read after a change hold.</summary>
+    public static void ForceUpdateCanvases() => EngineHost.Current.GetSystem<UISystem>()?.LayOut();
+
     public RenderMode renderMode = RenderMode.ScreenSpaceOverlay;
 
     public int sortingOrder;

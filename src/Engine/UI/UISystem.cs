@@ -83,7 +83,10 @@ public sealed class UISystem : EngineSystem
         ProcessPointer();
     }
 
-    protected internal override void PostLateUpdate()
+    protected internal override void PostLateUpdate() => LayOut();
+
+    /// <summary>Fits every root canvas to the screen and runs the layout pass now.</summary>
+    internal void LayOut()
     {
         SortCanvases();
         var screen = Host.screen;

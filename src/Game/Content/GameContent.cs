@@ -13,7 +13,14 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Arcade.Ninja.Content.NinjaModule(),
+        new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
+        new Arcade.Memory.Content.MemoryModule(),
+        new Arcade.BouncingCat.Content.BouncingModule(),
+        new Arcade.ColorCircle.Content.ColorCircleModule(),
+        new Arcade.SpaceShooter.Content.SpaceShooterModule(),
+        new Arcade.BrickBreaker.Content.TilesmashModule(),
     ];
 
     /// <summary>

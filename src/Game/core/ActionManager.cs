@@ -42,6 +42,7 @@ public sealed class ActionManager : PersistentAsset
     private readonly Dictionary<string, string> _previousText = new(StringComparer.Ordinal);
 
     private string? _keptAside;
+    private bool _storeChecked;
 
     public override void Awake() => LoadData(null);
 
@@ -156,6 +157,7 @@ public sealed class ActionManager : PersistentAsset
     /// </summary>
     public void LoadInitialData(Action? callback)
     {
+        KeepAsideUnreadableSave();
         ExceptionDispatchInfo? failure = null;
         try
         {
@@ -179,6 +181,7 @@ public sealed class ActionManager : PersistentAsset
     public void LoadFromJSONFileGameData()
     {
         if (dataAsset is null) return;
+        KeepAsideUnreadableSave();
         var saved = PlayerPrefs.GetString(SaveKey);
         if (string.IsNullOrEmpty(saved))
         {
@@ -228,8 +231,36 @@ public sealed class ActionManager : PersistentAsset
         return true;
     }
 
-    /// <summary>Writes a save text beside the asset files, under a name of its own, and returns that name.</summary>
-    private static string KeepAside(string text)
+    /// <summary>
+    /// The first load of a run keeps aside a save entry the preferences hold as something other than a text (a
+    /// number, an object, null, or a second entry of the same key), before a new game is written over it.
+    /// </summary>
+    private void KeepAsideUnreadableSave()
+    {
+        if (_storeChecked) return;
+        _storeChecked = true;
+        var prefs = EngineHost.Current.prefs;
+        foreach (var skipped in prefs.Skipped)
+        {
+            if (skipped.Key != SaveKey) continue;
+            var aside = KeepAside(skipped.RawValue);
+            Debug.LogError($"The saved game in the preferences could not be read ({skipped.Reason}); it was kept as {aside}.");
+        }
+        var kind = prefs.KindOf(SaveKey);
+        if (kind is "int" or "float")
+        {
+            var value = kind == "int"
+                ? ValueConversion.TextOf(prefs.GetInt(SaveKey))
+                : prefs.GetFloat(SaveKey).ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+            var aside = KeepAside(System.Text.Encoding.UTF8.GetBytes(value));
+            Debug.LogError($"The saved game in the preferences is a number, not a text; it was kept as {aside}.");
+        }
+    }
+
+    private static string KeepAside(string text) => KeepAside(System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes a save beside the asset files, byte for byte, under a name of its own, and returns that name.</summary>
+    private static string KeepAside(byte[] bytes)
     {
         var stamp = DateTime.UnixEpoch.AddMilliseconds(Clock.UtcNowMilliseconds).ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
         var name = $"{SaveKey}.damaged-{stamp}.json";
@@ -239,7 +270,7 @@ public sealed class ActionManager : PersistentAsset
             name = $"{SaveKey}.damaged-{stamp}-{n}.json";
             path = Path.Combine(Application.persistentDataPath, name);
         }
-        AtomicFile.WriteAllText(path, text);
+        AtomicFile.WriteAllBytes(path, bytes);
         return name;
     }
 

@@ -40,8 +40,9 @@ public class FinishSplash : Behaviour
     }
 
     /// <summary>
-    /// The saved game once the game has been entered before, else a new game. A load that fails is logged and the
-    /// splash goes on, so the player always reaches the main scene.
+    /// The saved game once the game has been entered before, else a new game. A saved game is never replaced on the
+    /// word of the first-run flag alone: whatever the flag holds, a player with a save is a returning player. A load
+    /// that fails is logged and the splash goes on, so the player always reaches the main scene.
     /// </summary>
     private void LoadGame()
     {
@@ -49,12 +50,25 @@ public class FinishSplash : Behaviour
         try
         {
             if (PlayerPrefs.GetInt(ActionManager.FirstRunKey) == 1) actionManager.LoadData(null);
+            else if (HasSave()) ReturningWithoutFlag();
             else actionManager.LoadInitialData(null);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Debug.LogError($"The game could not be loaded at start-up: {e.Message}");
         }
+    }
+
+    private static bool HasSave() => !string.IsNullOrEmpty(PlayerPrefs.GetString(ActionManager.SaveKey));
+
+    private void ReturningWithoutFlag()
+    {
+        var flag = ActionManager.FirstRunKey;
+        if (PlayerPrefs.HasKey(flag))
+            Debug.LogWarning($"The first-run flag \"{flag}\" does not read 1, but a saved game exists; the saved game is loaded.");
+        else
+            Debug.Log($"No first-run flag yet, but a saved game exists; the saved game is loaded.");
+        actionManager!.LoadData(null);
     }
 
     /// <summary>The connecting word with zero to three dots, one step every 0.1 s, until loading takes over.</summary>

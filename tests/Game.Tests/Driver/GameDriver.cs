@@ -230,9 +230,14 @@ public sealed class GameDriver : IDisposable
 
     public SimulatedAdNetwork Ads => Host.GetSystem<AdOverlay>()!.Simulated;
 
-    /// <summary>Steps until the ad layer has a rewarded video loaded.</summary>
-    public GameDriver UntilVideoReady() =>
-        Until(() => T.Run(() => Host.assets.Get(AssetKeys.AdsManager).IsRewardedVideoReady), "a rewarded video to load");
+    /// <summary>Steps until the ad layer has a rewarded video loaded, with the network filling every request.</summary>
+    public GameDriver UntilVideoReady()
+    {
+        Ads.Fill = FillMode.AlwaysFill;
+        var ads = Host.assets.Get(AssetKeys.AdsManager);
+        if (!T.Run(() => ads.IsRewardedVideoReady)) T.Run(() => ads.LoadRewardedAd());
+        return Until(() => T.Run(() => ads.IsRewardedVideoReady), "a rewarded video to load");
+    }
 
     /// <summary>
     /// Watches the showing video to its end (or skips it), waits for the network's notices, which arrive on its
@@ -246,6 +251,14 @@ public sealed class GameDriver : IDisposable
         Assert.True(SpinWait.SpinUntil(() => Ads.Notifications.IsCompleted, TimeSpan.FromSeconds(5)), "the network never sent its notices");
         T.Step(2);
         return this;
+    }
+
+    /// <summary>Quits the game as a player would and starts it again on the same data folder, in <paramref name="scene"/>.</summary>
+    public GameDriver Restart(string? scene = null)
+    {
+        var next = new GameDriver(T.Restart(scene ?? Game.Shell.SceneNames.RoomGame));
+        next.Step(2);
+        return next;
     }
 
     public IEnumerable<LogEntry> Errors => T.Errors;

@@ -2,12 +2,8 @@ using Game.Content;
 
 namespace Game.Tests.Services;
 
-/// <summary>Game test hosts with the services' value assets, texts and the ad layer defined too.</summary>
+/// <summary>Game test hosts with every data asset defined (the services' values, texts and the ad layer among them).</summary>
 public static class ServiceTestHost
 {
-    public static TestHost Create() => GameTestHost.Create(h =>
-    {
-        AdAssets.Define(h.assets);
-        ServiceAssets.Define(h.assets);
-    });
+    public static TestHost Create() => GameTestHost.Create();
 }

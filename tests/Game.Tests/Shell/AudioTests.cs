@@ -115,7 +115,8 @@ public class AudioTests
             "LevelUp", "Click", "GameOver", "Jump", "ShowerLoop", "Dry", "Bubbles", "BombStick", "BombExplosion",
             "SliceFood", "StandartFoodBox", "Fircalama",
         ];
-        Assert.Equal(played.Order(), SoundKit.Names.Order());
+        // The games' modules add their own sounds after these.
+        Assert.Subset(SoundKit.Names.ToHashSet(), played.ToHashSet());
         foreach (var s in SoundKit.Table())
         {
             Assert.NotNull(s.clip);

@@ -35,6 +35,9 @@ public sealed class SimulatedAdNetwork : IAdNetwork
 
     public AdReward Reward { get; set; } = new("Reward", 1);
 
+    /// <summary>How many reward notices one watched video sends: real networks have been seen to repeat one.</summary>
+    public int RewardNoticesPerVideo { get; set; } = 1;
+
     public bool IsInitialized { get; private set; }
 
     /// <summary>Every call the game made, in order.</summary>
@@ -174,9 +177,10 @@ public sealed class SimulatedAdNetwork : IAdNetwork
         var reward = Reward;
         var rewardEarned = RewardEarned;
         var closed = AdClosed;
+        int notices = RewardNoticesPerVideo;
         _notifications = Task.Run(() =>
         {
-            if (earned) rewardEarned?.Invoke(ad.UnitId, reward);
+            for (int i = 0; earned && i < notices; i++) rewardEarned?.Invoke(ad.UnitId, reward);
             closed?.Invoke(ad.Format, ad.UnitId);
         });
     }

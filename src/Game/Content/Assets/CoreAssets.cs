@@ -13,53 +13,53 @@ public static class CoreAssets
 
     public static void Define(AssetRegistry assets)
     {
-        assets.Define<IntVariable>("coin", a => a.DefaultValue = 100);
-        assets.Define<IntVariable>("diamond", a => a.DefaultValue = 5);
-        assets.Define<FloatVariable>("experience", a => a.DefaultValue = 0);
+        assets.Define<IntVariable>(AssetKeys.Coin.Name, a => a.DefaultValue = 100);
+        assets.Define<IntVariable>(AssetKeys.Diamond.Name, a => a.DefaultValue = 5);
+        assets.Define<FloatVariable>(AssetKeys.Experience.Name, a => a.DefaultValue = 0);
         // The level is derived from the experience; its saved row is kept for older saves and ignored on load.
         LevelAssets.Define(assets);
 
-        Need(assets, "happy", 0, 100, perHour: 4, start: 100);
-        Need(assets, "sleep", 0, 100, perHour: 3, start: 100);
-        Need(assets, "toilet", 0, 100, perHour: 5, start: 100);
+        Need(assets, AssetKeys.Happy, 0, 100, perHour: 4, start: 100);
+        Need(assets, AssetKeys.Sleep, 0, 100, perHour: 3, start: 100);
+        Need(assets, AssetKeys.Toilet, 0, 100, perHour: 5, start: 100);
 
         // Food is a filling meal (up to 60) plus treats (up to 40); the cat reads the total.
-        Need(assets, "foodStandard", 0, 60, perHour: 3, start: 60);
-        Need(assets, "foodTreat", 0, 40, perHour: 2, start: 40);
-        assets.Define<SumVariable>("hungry", a => a.variables = [
+        Need(assets, AssetKeys.FoodStandard, 0, 60, perHour: 3, start: 60);
+        Need(assets, AssetKeys.FoodTreat, 0, 40, perHour: 2, start: 40);
+        assets.Define<SumVariable>(AssetKeys.Hungry.Name, a => a.variables = [
             assets.Get(AssetKeys.FoodStandard),
             assets.Get(AssetKeys.FoodTreat),
         ]);
 
         // Cleanliness is four care steps (soaped, rinsed, dried, combed), each worth a quarter.
-        Need(assets, "cleanBubble", 0, 25, perHour: 1, start: 25);
-        Need(assets, "cleanWash", 0, 25, perHour: 1, start: 25);
-        Need(assets, "cleanDry", 0, 25, perHour: 1, start: 25);
-        Need(assets, "cleanComb", 0, 25, perHour: 1, start: 25);
-        assets.Define<SumVariable>("cleanCat", a => a.variables = [
+        Need(assets, AssetKeys.CleanBubble, 0, 25, perHour: 1, start: 25);
+        Need(assets, AssetKeys.CleanWash, 0, 25, perHour: 1, start: 25);
+        Need(assets, AssetKeys.CleanDry, 0, 25, perHour: 1, start: 25);
+        Need(assets, AssetKeys.CleanComb, 0, 25, perHour: 1, start: 25);
+        assets.Define<SumVariable>(AssetKeys.CleanCat.Name, a => a.variables = [
             assets.Get(AssetKeys.CleanBubble),
             assets.Get(AssetKeys.CleanWash),
             assets.Get(AssetKeys.CleanDry),
             assets.Get(AssetKeys.CleanComb),
         ]);
 
-        assets.Define<BoolVariable>("isSleeping", a => a.DefaultValue = false);
-        assets.Define<BoolVariable>("isAdsEnabled", a => a.DefaultValue = true);
-        assets.Define<StringVariable>("petName", a => a.DefaultValue = "PURRKIN");
-        assets.Define<StringVariable>("catColor", a => a.DefaultValue = "Beyaz");
+        assets.Define<BoolVariable>(AssetKeys.IsSleeping.Name, a => a.DefaultValue = false);
+        assets.Define<BoolVariable>(AssetKeys.IsAdsEnabled.Name, a => a.DefaultValue = true);
+        assets.Define<StringVariable>(AssetKeys.PetName.Name, a => a.DefaultValue = "PURRKIN");
+        assets.Define<StringVariable>(AssetKeys.CatColor.Name, a => a.DefaultValue = "Beyaz");
 
         KitchenAssets.Define(assets);
 
         // Everything that must survive a restart; the totals are computed from their parts and need no row.
-        assets.Define<DictionaryVariable>(GameData, a =>
+        assets.Define<DictionaryVariable>(AssetKeys.GameData.Name, a =>
         {
             foreach (var key in GameDataKeys)
                 if (assets.IsDefined(key)) a.vars.Add(new KeyAssetPair("", assets.Get<PersistentAsset>(key)));
         });
         LocalizationAssets.Define(assets);
-        assets.Define<ActionManager>("ActionManager", a =>
+        assets.Define<ActionManager>(AssetKeys.ActionManager.Name, a =>
         {
-            a.dataAsset = assets.Get<DictionaryVariable>(GameData);
+            a.dataAsset = assets.Get(AssetKeys.GameData);
             a.localizationManager = assets.Get<Game.Shell.LocalizationManager>(LocalizationAssets.Manager);
         });
     }
@@ -67,10 +67,10 @@ public static class CoreAssets
     /// <summary>The game-data keys this subsystem adds, in the order the save lists them.</summary>
     public static readonly string[] SavedKeys =
     [
-        "coin", "diamond", "experience", "level",
-        "happy", "sleep", "toilet", "foodStandard", "foodTreat",
-        "cleanBubble", "cleanWash", "cleanDry", "cleanComb",
-        "isSleeping", "isAdsEnabled", "petName", "catColor",
+        AssetKeys.Coin.Name, AssetKeys.Diamond.Name, AssetKeys.Experience.Name, AssetKeys.Level.Name,
+        AssetKeys.Happy.Name, AssetKeys.Sleep.Name, AssetKeys.Toilet.Name, AssetKeys.FoodStandard.Name, AssetKeys.FoodTreat.Name,
+        AssetKeys.CleanBubble.Name, AssetKeys.CleanWash.Name, AssetKeys.CleanDry.Name, AssetKeys.CleanComb.Name,
+        AssetKeys.IsSleeping.Name, AssetKeys.IsAdsEnabled.Name, AssetKeys.PetName.Name, AssetKeys.CatColor.Name,
     ];
 
     /// <summary>Every top-level key of the saved game, in order: this subsystem's, then those the others add.</summary>
@@ -78,8 +78,8 @@ public static class CoreAssets
         .Concat(ServiceAssets.SavedKeys).Concat(DesignAssets.SavedKeys).Concat(LevelAssets.SavedKeys)
         .Concat(KitchenAssets.SavedKeys);
 
-    private static void Need(AssetRegistry assets, string name, float min, float max, float perHour, float start) =>
-        assets.Define<DecayingVariable>(name, a =>
+    private static void Need(AssetRegistry assets, AssetKey<FloatVariable> key, float min, float max, float perHour, float start) =>
+        assets.Define<DecayingVariable>(key.Name, a =>
         {
             a.DefaultValue = start;
             a.min = new FloatReference(min);

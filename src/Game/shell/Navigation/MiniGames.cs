@@ -18,15 +18,15 @@ public static class MiniGames
 {
     public static readonly IReadOnlyList<MiniGame> All =
     [
-        new(SceneNames.NinjaGame, "Food Slice", "ButtonRectOrange", null, c => c.FoodNinjaGame, Built: false),
-        new(SceneNames.FallingGame, "Falling Stars", "ButtonRectBlue", null, c => c.FallingStarGame, Built: false),
-        new(SceneNames.BouncingCat, "Bouncing Cat", "ButtonRectGreen", null, c => c.BouncingGame, Built: false),
-        new(SceneNames.ColorCircle, "Colour Circle", "ButtonRect", null, c => c.ColorCircleGame, Built: false),
+        new(SceneNames.NinjaGame, "Food Slice", "ButtonRectOrange", null, c => c.FoodNinjaGame, Built: true),
+        new(SceneNames.FallingGame, "Falling Stars", "ButtonRectBlue", null, c => c.FallingStarGame, Built: true),
+        new(SceneNames.BouncingCat, "Bouncing Cat", "ButtonRectGreen", null, c => c.BouncingGame, Built: true),
+        new(SceneNames.ColorCircle, "Colour Circle", "ButtonRect", null, c => c.ColorCircleGame, Built: true),
         new(SceneNames.ZipZipGame, "Zip-Zip Jump", "ButtonRectOrange", null, c => c.ZipZipGame, Built: false),
-        new(SceneNames.MemoryGame, "Memory Cards", "ButtonRectBlue", null, c => c.MemoryGame, Built: false),
+        new(SceneNames.MemoryGame, "Memory Cards", "ButtonRectBlue", null, c => c.MemoryGame, Built: true),
         new(SceneNames.BubbleShooterMenu, "Bubble Cat", "ButtonRectGreen", null, c => c.BubbleCatGame, Built: false),
-        new(SceneNames.DurarOdiGamePlay, "Space Shooter", "ButtonRect", null, c => c.DurarOdiGame, Built: false),
-        new(SceneNames.TilesmashLevels, "Tilesmash", "ButtonRectOrange", null, c => c.TilesmashGame, Built: false),
+        new(SceneNames.DurarOdiGamePlay, "Space Shooter", "ButtonRect", null, c => c.DurarOdiGame, Built: true),
+        new(SceneNames.TilesmashLevels, "Tilesmash", "ButtonRectOrange", null, c => c.TilesmashGame, Built: true),
         new(SceneNames.FizzbloomMain, "Fizzbloom", "ButtonRectBlue", null, c => c.PlimsyCatGame, Built: true),
         new(SceneNames.WobbletonGame, "Wobbleton", "ButtonRectGreen", null, c => c.WobbletonGame, Built: false),
         new(SceneNames.OtterpopMap, "Otterpop", "ButtonRect", null, c => c.OtterguardGame, Built: false),

@@ -6,22 +6,7 @@ namespace Game.Tests.Pet;
 /// <summary>The whole game started headless in a care room, with values set before the room's arrival is taken.</summary>
 internal static class CareRoomHost
 {
-    public static TestHost Start(string scene, Action<AssetRegistry>? before = null)
-    {
-        var t = new TestHost(new PetGame(), scene, new TestHostSettings
-        {
-            ResetStaticsOf = [typeof(SOHelper).Assembly],
-            AppDataDir = SplashHost.ShippedData,
-        });
-        t.Step();
-        if (before is not null)
-        {
-            t.Run(() => before(t.Host.assets));
-            t.Host.LoadSceneNow(scene);
-        }
-        t.Step();
-        return t;
-    }
+    public static TestHost Start(string scene, Action<AssetRegistry>? before = null) => GameDriver.InScene(scene, before).T;
 
     /// <summary>The screen point over a world point (100 px per unit, the screen's centre on the origin).</summary>
     public static Vector2 Screen(Vector3 world) => new(540 + world.X * 100, 960 + world.Y * 100);

@@ -1,0 +1,21 @@
+namespace Game.Arcade.ColorCircle;
+
+/// <summary>A colour changer between the rings: it gives the ball a new colour, builds the next changer above and goes.</summary>
+public sealed class ColorCircleChanger : Behaviour
+{
+    public GameObject? changerPrefab;
+    public bool isCreated;
+    public float createDistance = 8f;
+
+    protected override void Start() => isCreated = false;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag(CircleGameController.PlayerTag) && isCreated) return;
+        ColorCirclePlayer.instance?.SetRandomColor();
+        isCreated = true;
+        var p = transform.position;
+        if (changerPrefab is not null) Instantiate(changerPrefab, new Vector3(p.X, p.Y + createDistance, 0f), Quaternion.Identity);
+        Destroy(gameObject, 0.1f);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+
+namespace Game.Arcade.Falling;
+
+/// <summary>
+/// Drops enemies, stars and gifts from the spawn points for as long as the scene lives, each kind on its own random
+/// delay (game time); every object is removed 6 s after it appeared.
+/// </summary>
+public sealed class FallingCreator : Behaviour
+{
+    public Transform[] createPoints = [];
+    public GameObject[] enemyPrefab = [];
+    public GameObject? fallingStar;
+    public GameObject? fallingCoin;
+    public GameObject? fallinDiamond;
+    public float minDelay = 0.1f;
+    public float maxDelay = 1f;
+    public float minStarDelay = 2f;
+    public float maxStarDelay = 5f;
+    public float minGiftDelay = 5f;
+    public float maxGiftDelay = 10f;
+
+    protected override void Start()
+    {
+        StartCoroutine(Enemies());
+        StartCoroutine(Stars());
+        StartCoroutine(Gifts());
+    }
+
+    private IEnumerator Enemies()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(Rng.Range(minDelay, maxDelay));
+            var point = RandomPoint();
+            if (enemyPrefab.Length == 0) continue;
+            Drop(enemyPrefab[Rng.Range(0, enemyPrefab.Length)], point);
+        }
+    }
+
+    private IEnumerator Stars()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(Rng.Range(minStarDelay, maxStarDelay));
+            Drop(fallingStar, RandomPoint());
+        }
+    }
+
+    private IEnumerator Gifts()
+    {
+        while (true)
+        {
+            yield return new WaitForSeconds(Rng.Range(minGiftDelay, maxGiftDelay));
+            var template = Rng.Range(0, 20) == 1 ? fallinDiamond : fallingCoin;
+            Drop(template, RandomPoint());
+        }
+    }
+
+    private Transform? RandomPoint() => createPoints.Length == 0 ? null : createPoints[Rng.Range(0, createPoints.Length)];
+
+    private static void Drop(GameObject? template, Transform? point)
+    {
+        if (template is null || point is null) return;
+        Destroy(Instantiate(template, point.position, point.rotation), 6f);
+    }
+}

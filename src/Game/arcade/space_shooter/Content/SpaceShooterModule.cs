@@ -1,0 +1,87 @@
+using Game.Arcade.SpaceShooter.SundriftGames;
+using Game.Content;
+using Game.Core;
+
+namespace Game.Arcade.SpaceShooter.Content;
+
+/// <summary>The space shooter: its label texts, pictures, sounds, templates and three scenes.</summary>
+public sealed class SpaceShooterModule : IContentModule
+{
+    // The label assets the screens put before their numbers.
+    public const string BestScoreLabel = "DurarOdiBestScoreLabel";
+    public const string NotEnoughCoinsLabel = "DurarOdiNotEnoughCoins";
+    public const string MustReachLevelLabel = "DurarOdiMustReachLevel";
+    public const string MaximumLabel = "DurarOdiMaximum";
+    public const string LevelLabel = "DurarOdiLevelLabel";
+    public const string ShootingSpeedLabel = "DurarOdiShootingSpeed";
+    public const string BulletSpeedLabel = "DurarOdiBulletSpeed";
+
+    public void DefineAssets(AssetRegistry assets)
+    {
+        Label(assets, BestScoreLabel, "Best: ");
+        Label(assets, NotEnoughCoinsLabel, "Not enough coins");
+        Label(assets, MustReachLevelLabel, "Reach level ");
+        Label(assets, MaximumLabel, "Maximum");
+        Label(assets, LevelLabel, "Level");
+        Label(assets, ShootingSpeedLabel, "Power");
+        Label(assets, BulletSpeedLabel, "Speed");
+    }
+
+    private static void Label(AssetRegistry assets, string name, string text)
+    {
+        if (!assets.IsDefined(name)) assets.Define<StringVariable>(name, a => a.DefaultValue = text);
+    }
+
+    public void DefineArt(SpriteKit kit) => SpaceShooterArt.Install();
+
+    public void DefineSounds() => SpaceShooterSounds.Define();
+
+    public void RegisterScenes(EngineHost host)
+    {
+        SpaceShooterTemplates.Register(host);
+        // The aliens' and bullets' looks are named resources of their own.
+        foreach (var name in new[]
+                 {
+                     DurarOdiSpriteManager.Alien1, DurarOdiSpriteManager.Alien2, DurarOdiSpriteManager.Alien3, DurarOdiSpriteManager.Alien4,
+                     DurarOdiSpriteManager.Bullet1, DurarOdiSpriteManager.Bullet2, DurarOdiSpriteManager.Bullet3,
+                 })
+        {
+            var sprite = name;
+            host.resources.Register(sprite, () => SpriteKit.Get(sprite)!);
+        }
+        host.scenes.Register(DurarOdiScenes.GamePlay, DurarOdiGamePlayScene.Build);
+        host.scenes.Register(DurarOdiScenes.Character, DurarOdiCharacterScene.Build);
+        host.scenes.Register(DurarOdiScenes.Upgrade, DurarOdiUpgradeScene.Build);
+    }
+
+    /// <summary>
+    /// The kept managers of the game (coins, score, sound, daily gift, stock and roster). Every scene of the game
+    /// makes them; the first copies stay for the run and later ones remove themselves as they wake.
+    /// </summary>
+    public static void AddServices(AssetRegistry assets)
+    {
+        var coins = new GameObject("DurarOdiCoinManager").AddComponent<DurarOdiCoinManager>();
+        coins.Coins = assets.Get(AssetKeys.Coin);
+        coins.actionManager = assets.Get(AssetKeys.ActionManager);
+        new GameObject("DurarOdiScoreManager").AddComponent<DurarOdiScoreManager>();
+
+        var soundObject = new GameObject("DurarOdiSoundManager");
+        var source = soundObject.AddComponent<AudioSource>();
+        source.playOnAwake = false;
+        var sounds = soundObject.AddComponent<DurarOdiSoundManager>();
+        sounds.audioSource = source;
+        sounds.button = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.Button));
+        sounds.item = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.Item));
+        sounds.bulletExplore = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.BulletExplore));
+        sounds.ballExplore = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.BallExplore));
+        sounds.gameOver = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.GameOver));
+        sounds.tick = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.Tick));
+        sounds.rewarded = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.Rewarded));
+        sounds.unlock = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.Unlock));
+        sounds.BulletSound = new DurarOdiSound(SpaceShooterSounds.Clip(SpaceShooterSounds.Bullet));
+
+        new GameObject("DurarOdiDailyRewardManager").AddComponent<DurarOdiDailyRewardManager>();
+        new GameObject("DurarOdiItemsManager").AddComponent<DurarOdiItemsManager>();
+        new GameObject("DurarOdiCharacterManager").AddComponent<DurarOdiCharacterManager>().characters = SpaceShooterTemplates.Get().Characters;
+    }
+}
