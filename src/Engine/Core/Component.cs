@@ -43,7 +43,12 @@ public abstract class Component : EngineObject
         _destroyed = false;
     }
 
-    internal Component CloneShallow() => (Component)MemberwiseClone();
+    internal Component CloneShallow()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.TakeNewInstanceId();
+        return copy;
+    }
 
     /// <summary>Engine components that hold per-instance data in private collections copy them here.</summary>
     protected internal virtual void OnCloned(Component template) { }

@@ -10,7 +10,10 @@ public abstract partial class EngineObject
 {
     private static long s_nextId;
 
-    internal readonly long _instanceId = Interlocked.Increment(ref s_nextId);
+    internal long _instanceId = Interlocked.Increment(ref s_nextId);
+
+    /// <summary>A copy made field by field would share its original's id; it takes a fresh one.</summary>
+    internal void TakeNewInstanceId() => _instanceId = Interlocked.Increment(ref s_nextId);
     internal bool _destroyed;
     private string _name = "";
 

@@ -170,6 +170,8 @@ public class LifecycleTests
             early.Journal = j; early.Id = "early";
         });
         t.Step();
+        // First frames follow the order too, though the plain one came alive first.
+        Assert.Equal(["early.Start", "plain.Start"], j.Where(c => c.EndsWith(".Start", StringComparison.Ordinal)));
         j.Clear();
         t.Step();
         Assert.Equal(["early.Update", "plain.Update", "early.LateUpdate", "plain.LateUpdate"], j);

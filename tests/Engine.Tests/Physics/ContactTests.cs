@@ -106,6 +106,42 @@ public class ContactTests
     }
 
     [Fact]
+    public void ATriggerShownOverCopiesOfOneKinematicTemplateHearsEveryCopyInTheSameStep()
+    {
+        GameObject area = null!;
+        ContactRecorder heard = null!;
+        var copies = new List<GameObject>();
+        using var f = new PhysicsFixture(() =>
+        {
+            area = new GameObject("Area");
+            var box = area.AddComponent<BoxCollider2D>();
+            box.size = new Vector2(6f, 2f);
+            box.isTrigger = true;
+            heard = area.AddComponent<ContactRecorder>();
+        });
+        f.Test.Run(() =>
+        {
+            var template = new GameObject("Brick");
+            template.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            template.AddComponent<BoxCollider2D>().size = new Vector2(0.9f, 0.9f);
+            template.SetActive(false);
+            for (int i = 0; i < 4; i++)
+            {
+                var copy = EngineObject.Instantiate(template, new Vector3(-1.5f + i, 0f, 0f), Quaternion.Identity);
+                copy.SetActive(true);
+                copies.Add(copy);
+            }
+            area.SetActive(false);
+        });
+        f.Step(3);
+        f.Test.Run(() => area.SetActive(true));
+        f.Step(2);
+        Assert.Equal(["TriggerEnter", "TriggerEnter", "TriggerEnter", "TriggerEnter"], heard.calls);
+        // Each copy's components are objects of their own, with ids of their own.
+        Assert.Equal(4, copies.Select(c => c.GetComponent<BoxCollider2D>()!.GetInstanceID()).Distinct().Count());
+    }
+
+    [Fact]
     public void EnablingIntoAnOverlapEntersAndDisablingWhileTouchingExits()
     {
         ContactRecorder sensor = null!;

@@ -23,6 +23,9 @@ public sealed class TilesmashContinue : Behaviour
     public int reviveDiamondCost = 2;
     public ActionManager? actionManager;
 
+    // The areas hide once the physics step has told of every brick in them, so all of those are cleared.
+    private bool _hidePending;
+
     protected override void Start()
     {
         endGameManager ??= FindObjectOfType<TilesmashEndGameManager>();
@@ -37,6 +40,13 @@ public sealed class TilesmashContinue : Behaviour
         collider2?.gameObject.SetActive(on);
         collider3?.gameObject.SetActive(on);
         collider4?.gameObject.SetActive(on);
+    }
+
+    protected override void Update()
+    {
+        if (!_hidePending) return;
+        _hidePending = false;
+        ShowAreas(false);
     }
 
     public void PayDiamondToContinue()
@@ -87,7 +97,7 @@ public sealed class TilesmashContinue : Behaviour
         if (!TilesmashKeys.IsBrick(other.tag)) return;
         var brick = other.GetComponent<TilesmashBrickHealthManager>() ?? other.GetComponentInParent<TilesmashBrickHealthManager>();
         if (brick is not null) brick.brickHealth = 0;
-        ShowAreas(false);
+        _hidePending = true;
         if (ballMovement is not null) ballMovement.currentBallState = BallState.aim;
         halfButton?.SetActive(true);
         extraButton?.SetActive(true);

@@ -6,6 +6,9 @@ public sealed class TilesmashHalf : TilesmashBooster
     public BoxCollider2D? boxColider, boxColider1, boxColider2, boxColider3, boxColider4, boxColider5, boxColider6, boxColider7, boxColider8;
     public TilesmashBrickHealthManager? brickHealthManager;
 
+    // The areas hide once the physics step has told of every brick in them, so all of those are halved.
+    private bool _hidePending;
+
     protected override string StockKey => TilesmashKeys.HalfCount;
 
     protected override ref int Stock(TilesmashDataManager data) => ref data.halfCount;
@@ -39,6 +42,13 @@ public sealed class TilesmashHalf : TilesmashBooster
         if (!TilesmashKeys.IsBrick(other.tag)) return;
         var brick = other.GetComponent<TilesmashBrickHealthManager>() ?? other.GetComponentInParent<TilesmashBrickHealthManager>();
         if (brick is not null) brick.brickHealth /= 2;
+        _hidePending = true;
+    }
+
+    protected override void Update()
+    {
+        if (!_hidePending) return;
+        _hidePending = false;
         ShowAreas(false);
     }
 }

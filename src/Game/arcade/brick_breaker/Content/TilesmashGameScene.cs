@@ -388,6 +388,9 @@ public static class TilesmashGameScene
         drag.ball = ball.gameObject;
         drag.dragAndDropContoller = move;
         drag.arrow = ball.arrow;
+        drag.ballmovement = ball;
+        drag.extraBallManager = extraBalls;
+        drag.ballStopController = ball.ballStopController;
         move.dragandDrop = drag;
         ball.dragAndDropContoller = move;
 
@@ -515,12 +518,15 @@ public static class TilesmashGameScene
         var go = new GameObject("Continue") { layer = TilesmashField.ZoneLayer };
         go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Static;
         var c = go.AddComponent<TilesmashContinue>();
-        // Four areas over the lowest rows, where the brick that crossed the line stands.
+        // Four areas over the lowest two rows, where the brick that crossed the line stands.
         float w = TilesmashField.HalfWidth;
-        c.collider1 = Area(go.transform, "Clearing 1", new Vector3(-w * 0.75f, -4.4f, 0f), new Vector2(w / 2f - 0.04f, 2.6f), TilesmashField.ZoneLayer, Color.Hex(0xFFFFFF, 0.2f));
-        c.collider2 = Area(go.transform, "Clearing 2", new Vector3(-w * 0.25f, -4.4f, 0f), new Vector2(w / 2f - 0.04f, 2.6f), TilesmashField.ZoneLayer, Color.Hex(0xFFFFFF, 0.2f));
-        c.collider3 = Area(go.transform, "Clearing 3", new Vector3(w * 0.25f, -4.4f, 0f), new Vector2(w / 2f - 0.04f, 2.6f), TilesmashField.ZoneLayer, Color.Hex(0xFFFFFF, 0.2f));
-        c.collider4 = Area(go.transform, "Clearing 4", new Vector3(w * 0.75f, -4.4f, 0f), new Vector2(w / 2f - 0.04f, 2.6f), TilesmashField.ZoneLayer, Color.Hex(0xFFFFFF, 0.2f));
+        const float top = -3.95f, bottom = -6.4f;
+        var size = new Vector2(w / 2f - 0.04f, top - bottom);
+        var tint = Color.Hex(0xFFFFFF, 0.2f);
+        c.collider1 = Area(go.transform, "Clearing 1", new Vector3(-w * 0.75f, (top + bottom) / 2f, 0f), size, TilesmashField.ZoneLayer, tint);
+        c.collider2 = Area(go.transform, "Clearing 2", new Vector3(-w * 0.25f, (top + bottom) / 2f, 0f), size, TilesmashField.ZoneLayer, tint);
+        c.collider3 = Area(go.transform, "Clearing 3", new Vector3(w * 0.25f, (top + bottom) / 2f, 0f), size, TilesmashField.ZoneLayer, tint);
+        c.collider4 = Area(go.transform, "Clearing 4", new Vector3(w * 0.75f, (top + bottom) / 2f, 0f), size, TilesmashField.ZoneLayer, tint);
         return c;
     }
 

@@ -200,6 +200,7 @@ public static class FallingScene
             fx.duration = 1f;
             fx.rateOverTime = 0f;
             fx.bursts = [new ParticleBurst(0f, count)];
+            fx.maxParticles = count;
             fx.startLifetime = new MinMax(0.4f, 0.9f);
             fx.startSpeed = new MinMax(1.5f, 4.5f);
             fx.startSize = new MinMax(0.15f, 0.4f);

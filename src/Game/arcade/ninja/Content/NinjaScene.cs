@@ -220,6 +220,7 @@ public static class NinjaScene
             sparks.startSize = new MinMax(0.1f, 0.22f);
             sparks.startColor = new MinMaxColor(Color.Hex(0xFFF3A0), Color.Hex(0xFF9A3A));
             sparks.rateOverTime = 40f;
+            sparks.maxParticles = 24;
             sparks.shapeAngle = 70f;
             sparks.simulationSpace = ParticleSystemSimulationSpace.World;
             sparks.sortingOrder = OrderThrown + 2;
@@ -263,6 +264,7 @@ public static class NinjaScene
         fx.duration = 1f;
         fx.rateOverTime = 0f;
         fx.bursts = [new ParticleBurst(0f, count)];
+        fx.maxParticles = count;
         fx.startLifetime = new MinMax(0.4f, 0.8f);
         fx.startSpeed = new MinMax(2f, 6f);
         fx.startSize = new MinMax(0.12f, 0.3f);
