@@ -267,21 +267,37 @@ public sealed class RaylibBackend : IBackend
         if (_loaded[id] && _versions[id] == version) return _textures[id];
 
         var image = TextureStore.Get(id);
+        var changed = TextureStore.TakeChanged(id);
         if (_loaded[id] && _textures[id].Width == image.Width && _textures[id].Height == image.Height)
         {
-            Raylib.UpdateTexture(_textures[id], image.Rgba);
+            // Only the part that changed (a sprite packed into a page) goes up again.
+            if (changed.width > 0 && changed.width * changed.height < image.Width * image.Height) UploadPart(_textures[id], image, changed);
+            else Raylib.UpdateTexture(_textures[id], image.Rgba);
         }
         else
         {
             if (_loaded[id]) Raylib.UnloadTexture(_textures[id]);
-            _textures[id] = Upload(image);
+            _textures[id] = Upload(image, mipmaps: !TextureStore.IsPage(id));
             _loaded[id] = true;
         }
         _versions[id] = version;
         return _textures[id];
     }
 
-    private static unsafe Texture2D Upload(PixelImage image)
+    private byte[] _partBuffer = [];
+
+    private unsafe void UploadPart(Texture2D texture, PixelImage image, Rect part)
+    {
+        int x0 = Math.Max(0, (int)part.x), y0 = Math.Max(0, (int)part.y);
+        int w = Math.Min(image.Width, (int)MathF.Ceiling(part.xMax)) - x0, h = Math.Min(image.Height, (int)MathF.Ceiling(part.yMax)) - y0;
+        if (w <= 0 || h <= 0) return;
+        int row = w * 4;
+        if (_partBuffer.Length < row * h) _partBuffer = new byte[row * h];
+        for (int y = 0; y < h; y++) Buffer.BlockCopy(image.Rgba, ((y0 + y) * image.Width + x0) * 4, _partBuffer, y * row, row);
+        fixed (byte* data = _partBuffer) Raylib.UpdateTextureRec(texture, new Rectangle(x0, y0, w, h), data);
+    }
+
+    private static unsafe Texture2D Upload(PixelImage image, bool mipmaps)
     {
         fixed (byte* data = image.Rgba)
         {
@@ -294,9 +310,17 @@ public sealed class RaylibBackend : IBackend
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var tex = Raylib.LoadTextureFromImage(img);
-            // Art and glyphs are rasterised large and drawn smaller: mipmaps keep them smooth instead of shimmering.
-            Raylib.GenTextureMipmaps(ref tex);
-            Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            if (mipmaps)
+            {
+                // Glyphs and large pictures drawn smaller stay smooth with mipmaps instead of shimmering.
+                Raylib.GenTextureMipmaps(ref tex);
+                Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+            }
+            else
+            {
+                // Atlas pages: their sprites are drawn near their own size, and mipmaps would blend neighbours.
+                Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+            }
             Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
             return tex;
         }

@@ -180,8 +180,41 @@ public sealed class SceneState
             if (!root._destroyed) Lifecycle.WakeTree(root);
         for (int i = 0; i < _wakeWithScene.Count; i++) Lifecycle.WakeTree(_wakeWithScene[i]);
         _wakeWithScene.Clear();
+        PrepareArt(scene);
         _host.OnSceneLoaded(scene);
         sceneLoaded?.Invoke(scene, LoadSceneMode.Single);
+    }
+
+    private readonly List<Sprite> _sceneSprites = new();
+    private readonly HashSet<Sprite> _seenSprites = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Draws the art the new scene shows (hidden panels included) on worker threads while it loads, so its first
+    /// frames rasterise nothing.
+    /// </summary>
+    private void PrepareArt(Scene scene)
+    {
+        foreach (var root in scene._roots) CollectSprites(root);
+        SpriteKit.Prepare(_sceneSprites);
+        _sceneSprites.Clear();
+        _seenSprites.Clear();
+    }
+
+    private void CollectSprites(GameObject go)
+    {
+        if (go._destroyed) return;
+        foreach (var c in go._components)
+        {
+            var sprite = c switch
+            {
+                SpriteRenderer r => r.sprite,
+                Image i => i.sprite,
+                ParticleSystem p => p.sprite,
+                _ => null,
+            };
+            if (sprite is not null && sprite.IsPending && _seenSprites.Add(sprite)) _sceneSprites.Add(sprite);
+        }
+        foreach (var child in go._transform._children) CollectSprites(child.gameObject);
     }
 
     /// <summary>Tears down every scene at the end of the run: OnDisable and OnDestroy for everything still alive.</summary>

@@ -55,20 +55,45 @@ public sealed class SpriteKit
         lock (_lock) return _entries.TryGetValue(name, out var e) ? e.Definition : null;
     }
 
-    /// <summary>The sprite by name, rasterised on the first request.</summary>
+    /// <summary>
+    /// The sprite by name: its size at once, its pixels rasterised the first time something draws or samples it, so
+    /// art that is only referred to (a catalogue's pictures, a style never chosen) costs nothing.
+    /// </summary>
     public Sprite? Find(string name)
     {
         lock (_lock)
         {
             if (!_entries.TryGetValue(name, out var e)) return null;
-            return e.Sprite ??= Rasterize(e.Definition);
+            if (e.Sprite is null)
+            {
+                var d = e.Definition;
+                e.Sprite = new Sprite(d.Name, d.Width, d.Height, () => Rasterize(d), d.Pivot, d.PixelsPerUnit, d.Border);
+            }
+            return e.Sprite;
         }
     }
 
-    /// <summary>Rasterises every sprite not yet made, in one pass (start-up).</summary>
+    /// <summary>Rasterises every sprite not yet made, on worker threads (a gallery of the whole kit).</summary>
     public void RasterizeAll()
     {
-        foreach (var n in Names) Find(n);
+        var sprites = new List<Sprite>();
+        foreach (var n in Names) sprites.Add(Find(n)!);
+        Prepare(sprites);
+    }
+
+    /// <summary>
+    /// Draws the pixels of every sprite given that is still to be made, several at once on worker threads, and
+    /// places them in their textures on this thread: a scene calls it while it loads so its first frame draws no art.
+    /// </summary>
+    public static void Prepare(IReadOnlyList<Sprite> sprites)
+    {
+        int pending = 0;
+        for (int i = 0; i < sprites.Count; i++) if (sprites[i].IsPending) pending++;
+        if (pending == 0) return;
+        if (pending == 1) foreach (var s in sprites) s.Draw();
+        else Parallel.For(0, sprites.Count, i => sprites[i].Draw());
+        // Placing touches the shared texture store: done here, in the given order, so packing is repeatable.
+        for (int i = 0; i < sprites.Count; i++) _ = sprites[i].texture;
     }
 
     /// <summary>Makes the kit's sprites loadable as resources "folder/Name" of one host (made on first load).</summary>
@@ -81,11 +106,11 @@ public sealed class SpriteKit
         }
     }
 
-    private static Sprite Rasterize(SpriteDefinition d)
+    private static PixelImage Rasterize(SpriteDefinition d)
     {
         var drawing = new VectorDrawing(d.Width, d.Height);
         d.Draw(drawing);
-        return Sprite.Create(d.Name, drawing.Rasterize(), d.Pivot, d.PixelsPerUnit, d.Border);
+        return drawing.Rasterize();
     }
 }
 

@@ -38,9 +38,6 @@ public sealed class ActionManager : PersistentAsset
     private Action? _onFocus;
     private Action? _snapshot;
 
-    // Compact texts of previousState, so a save compares strings instead of re-serialising the snapshot.
-    private readonly Dictionary<string, string> _previousText = new(StringComparer.Ordinal);
-
     private string? _keptAside;
     private bool _storeChecked;
 
@@ -86,25 +83,26 @@ public sealed class ActionManager : PersistentAsset
             Debug.LogError($"Save action {name} has no game data to write.");
             return;
         }
-        var record = new ActionRecord(Timestamp.Now, args, Difference(), name);
+        // The game data is serialised once: the record's difference, the saved text and the new snapshot all come
+        // from the same state.
+        var state = SerializeInDefaultLanguage();
+        var record = new ActionRecord(Timestamp.Now, args, Difference(state), name);
         // An absent log (a file that held no list) loses the record, never the save.
         if (actions is not null) actions.Add(record);
         else Debug.Log("The action log is absent; " + name + " was not recorded.\n" + Environment.StackTrace);
-        SaveJSONFileGameData();
-        SavePreviousState();
+        Write(state);
+        Snapshot(state);
     }
 
-    /// <summary>Every game-data key whose state differs from its snapshot, or that has none, with its current state.</summary>
-    private JsonObject Difference()
+    /// <summary>Every game-data key whose state differs from its snapshot, or that has none, with its state.</summary>
+    private JsonObject Difference(JsonObject? state)
     {
         var data = new JsonObject();
-        foreach (var key in dataAsset!.Keys)
+        if (state is null) return data;
+        foreach (var (key, node) in state)
         {
-            var state = dataAsset[key];
-            if (_previousText.TryGetValue(key, out var before) &&
-                string.Equals(before, JSONSerializer.ToCompactText(state), StringComparison.Ordinal))
-                continue;
-            data[key] = state;
+            if (previousState.TryGetValue(key, out var before) && JsonNode.DeepEquals(before, node)) continue;
+            data[key] = node?.DeepClone();
         }
         return data;
     }
@@ -113,34 +111,48 @@ public sealed class ActionManager : PersistentAsset
     public void SavePreviousState()
     {
         if (dataAsset is null) return;
-        foreach (var key in dataAsset.Keys)
-        {
-            var state = dataAsset[key];
-            previousState[key] = state;
-            _previousText[key] = JSONSerializer.ToCompactText(state);
-        }
+        Snapshot(SerializeInDefaultLanguage());
+    }
+
+    private void Snapshot(JsonObject? state)
+    {
+        if (state is null) return;
+        // The snapshot keeps the nodes of a document no one changes after this; nothing else holds them.
+        foreach (var (key, node) in state) previousState[key] = node;
     }
 
     /// <summary>
-    /// Writes the game data under "GameSaveData", with every localised text in the default language. The player's
-    /// language is switched back in every case, and the preferences are written at once so a kill loses nothing.
+    /// Writes the game data under "GameSaveData", with every localised text in the default language, and writes the
+    /// preferences at once so a kill loses nothing.
     /// </summary>
     public void SaveJSONFileGameData()
     {
         if (dataAsset is null) return;
+        Write(SerializeInDefaultLanguage());
+    }
+
+    /// <summary>
+    /// The game data's state with every localised text in the default language. The player's language is put back in
+    /// every case; the switch tells no text and writes no file, since nothing is drawn in between.
+    /// </summary>
+    private JsonObject? SerializeInDefaultLanguage()
+    {
         var loc = localizationManager;
-        var current = loc?.currentLanguage;
-        string text;
+        var other = loc?.defaultLanguage is { } d && !ReferenceEquals(d, loc.currentLanguage) ? d : null;
+        var current = other is not null ? loc!.UseQuietly(other) : null;
         try
         {
-            if (loc is not null && loc.defaultLanguage is not null) loc.ChangeLanguage(loc.defaultLanguage);
-            text = JSONSerializer.GetJSON(dataAsset);
+            return dataAsset!.Serialize() as JsonObject;
         }
         finally
         {
-            if (loc is not null && current is not null) loc.ChangeLanguage(current);
+            if (other is not null) loc!.UseQuietly(current);
         }
-        PlayerPrefs.SetString(SaveKey, text);
+    }
+
+    private static void Write(JsonObject? state)
+    {
+        PlayerPrefs.SetString(SaveKey, JSONSerializer.ToText(state));
         EngineHost.Current.prefs.Flush();
     }
 

@@ -68,6 +68,17 @@ public class LocalizationManager : PersistentAsset
         if (!matched && currentLanguage is not null) ChangeLanguage(currentLanguage);
     }
 
+    /// <summary>
+    /// Makes a language current for a moment, telling no text and writing no file, and returns the one it replaced:
+    /// the save writes its texts in the default language and switches back before anything is drawn.
+    /// </summary>
+    internal Language? UseQuietly(Language? language)
+    {
+        var was = currentLanguage;
+        currentLanguage = language;
+        return was;
+    }
+
     /// <summary>Makes a language current, writes the manager's file and refreshes every text, in list order.</summary>
     public void ChangeLanguage(Language language)
     {

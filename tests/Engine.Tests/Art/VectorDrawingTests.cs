@@ -36,8 +36,13 @@ public class VectorDrawingTests
 
         var first = kit.Find("Dot")!;
         Assert.Same(first, kit.Find("Dot"));
-        Assert.Equal(1, draws);
+        // Its size is known before its pixels are drawn; they are drawn once, on first use.
+        Assert.Equal(0, draws);
         Assert.Equal(new Rect(0, 0, 32, 16), first.rect);
+        Assert.Equal(new Color(1f, 1f, 1f, 1f), first.GetPixel(8, 8));
+        _ = first.uv;
+        Assert.Equal(1, draws);
+        Assert.Equal(new Vector2(32, 16), new Vector2(first.rect.width, first.rect.height));
         Assert.Equal(new Vector2(0.5f, 0f), first.pivot);
         Assert.Equal(new Vector2(0.64f, 0.32f), first.size);
         Assert.Null(kit.Find("Missing"));

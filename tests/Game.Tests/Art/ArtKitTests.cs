@@ -19,7 +19,7 @@ public class ArtKitTests
     public void SpritesHaveTheirDefinedSizeAndPivot(string name, int width, int height, float px, float py)
     {
         var s = Kit().Find(name)!;
-        Assert.Equal(new Rect(0, 0, width, height), s.rect);
+        Assert.Equal(new Vector2(width, height), new Vector2(s.rect.width, s.rect.height));
         Assert.Equal(new Vector2(px, py), s.pivot);
         Assert.Equal(100f, s.pixelsPerUnit);
     }
@@ -32,7 +32,7 @@ public class ArtKitTests
         {
             var s = kit.Find(name);
             Assert.NotNull(s);
-            var rgba = TextureStore.Get(s.texture).Rgba;
+            var rgba = s.CopyPixels().Rgba;
             int opaque = 0;
             for (int i = 3; i < rgba.Length; i += 4) if (rgba[i] == 255) opaque++;
             Assert.True(opaque > rgba.Length / 4 / 10, $"{name} is mostly empty");

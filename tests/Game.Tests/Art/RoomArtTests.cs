@@ -38,8 +38,8 @@ public class RoomArtTests
             var def = kit.Definition(name);
             Assert.NotNull(def);
             var s = kit.Find(name)!;
-            Assert.Equal(new Rect(0, 0, def.Width, def.Height), s.rect);
-            var rgba = TextureStore.Get(s.texture).Rgba;
+            Assert.Equal(new Vector2(def.Width, def.Height), new Vector2(s.rect.width, s.rect.height));
+            var rgba = s.CopyPixels().Rgba;
             int visible = 0;
             for (int i = 3; i < rgba.Length; i += 4) if (rgba[i] > 0) visible++;
             Assert.True(visible > rgba.Length / 4 / 20, $"{name} is mostly empty");

@@ -59,12 +59,6 @@ public abstract class ArcadeGameController : Behaviour
     public int DiamondTally => diamondTally;
     public int Record => record;
 
-    /// <summary>Replay or home has been pressed; the scene is about to be left.</summary>
-    public bool IsLeaving => _leaving;
-
-    /// <summary>Whether the game can be continued with diamonds from its own button.</summary>
-    public virtual bool HasDiamondContinue => true;
-
     protected override void Awake()
     {
         SetInstance();
@@ -163,15 +157,6 @@ public abstract class ArcadeGameController : Behaviour
             PlayerPrefs.SetInt(rules.RecordKey, record);
         }
     }
-
-    /// <summary>Adds to the count; pickups and the game's rules call it.</summary>
-    public void AddToCount(int amount) => count += amount;
-
-    /// <summary>Adds a picked-up gift to the coin tally.</summary>
-    public void AddCoins(int amount) => coinTally += amount;
-
-    /// <summary>Adds a picked-up gift to the diamond tally.</summary>
-    public void AddDiamonds(int amount) => diamondTally += amount;
 
     /// <summary>A lost game: the finish panel once continued, otherwise the continue offer.</summary>
     protected void ShowLossPanel()

@@ -116,7 +116,7 @@ public class SpaceShooterPlayTests
     {
         using var d = SpaceShooterDriver.ToPlay(a => a.Get(AssetKeys.Coin).Value = coins);
         d.SetScore(42);
-        d.PlaceBall(new Vector3(12f, -26f, 0f), 5);
+        d.PlaceBall(new Vector3(12f, -30f, 0f), 5);
         Assert.True(d.T.RunUntil(() => d.Shown("Revive UI"), 30));
         d.Step();
         Assert.Equal(DurarOdiGameState.Prepare, d.State());
@@ -153,7 +153,7 @@ public class SpaceShooterPlayTests
         d.SetScore(600);
         Assert.Equal(1100, d.T.Run(() => d.Game().ScoreLimit));
         float experience = d.Value(AssetKeys.Experience), happy = d.Value(AssetKeys.Happy), sleep = d.Value(AssetKeys.Sleep);
-        d.PlaceBall(new Vector3(12f, -26f, 0f), 5);
+        d.PlaceBall(new Vector3(12f, -30f, 0f), 5);
         Assert.True(d.T.RunUntil(() => d.Shown("Revive UI"), 30));
         d.Step();
         Assert.Equal(DurarOdiGameState.Prepare, d.State());
@@ -227,7 +227,7 @@ public class SpaceShooterPlayTests
     public void After_a_lost_ship_a_later_visit_starts_playing_at_once()
     {
         using var d = SpaceShooterDriver.ToPlay();
-        d.PlaceBall(new Vector3(12f, -26f, 0f), 5);
+        d.PlaceBall(new Vector3(12f, -30f, 0f), 5);
         Assert.True(d.T.RunUntil(() => d.Shown("Revive UI"), 30));
         d.Press("Skip Button").Step();
         d.Press("Home Button").UntilScene(SceneNames.RoomGame).Step();

@@ -47,7 +47,7 @@ public static class DurarOdiCharacterScene
 
         var price = UiKit.Rect("Price", info).At(s_top, new Vector2(0f, -240f), new Vector2(400f, 90f));
         UiKit.Picture("Coin", price, "Coin", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 80f));
-        scroller.characterPriceTxt = UiKit.Label("Amount", price, "0", 60, Color.Hex(Palette.HotPink), TextAnchor.MiddleLeft);
+        scroller.characterPriceTxt = UiKit.Label("Price Amount", price, "0", 60, Color.Hex(Palette.HotPink), TextAnchor.MiddleLeft);
         scroller.characterPriceTxt.rectTransform.Stretch(120f, 0f, 0f, 0f);
         scroller.characterPriceUI = price.gameObject;
 

@@ -68,12 +68,14 @@ public static class DurarOdiGamePlayScene
         // One shot ball in twenty-five drops a missile, bomb or laser for the stock.
         game.boostUpFrequency = 0.04f;
         // Small aliens are quick to shoot down, big ones take a while.
+        // A later row wins, so the biggest few are the fierce ones above 30.
         game.ballNumberConfig =
         [
-            new BallNumberConfig(0.3f, 0.5f, 1, 6),
-            new BallNumberConfig(0.5f, 0.7f, 4, 13),
-            new BallNumberConfig(0.7f, 0.88f, 9, 24),
-            new BallNumberConfig(0.88f, 1.01f, 18, 40),
+            new BallNumberConfig(0.3f, 0.5f, 1, 5),
+            new BallNumberConfig(0.5f, 0.7f, 3, 10),
+            new BallNumberConfig(0.7f, 0.88f, 6, 15),
+            new BallNumberConfig(0.88f, 1.01f, 12, 29),
+            new BallNumberConfig(0.97f, 1.01f, 28, 41),
         ];
         game.ballColors =
         [
@@ -196,8 +198,15 @@ public static class DurarOdiGamePlayScene
 
         ui.playBtn = UiKit.PillButton("Play Button", menu, "ButtonRectGreen", "IconPlay", "Play", 64, ui.PlayBtn)
             .At(s_middle, new Vector2(0f, 60f), new Vector2(520f, 170f)).gameObject;
-        ui.restartBtn = UiKit.PillButton("Restart Button", menu, "ButtonRectGreen", "IconReplay", "Again", 64, ui.RestartBtn)
-            .At(s_middle, new Vector2(0f, 60f), new Vector2(520f, 170f)).gameObject;
+        // The game-over view: the pilot, the title and the way to fly again, shown and hidden as one.
+        var over = UiKit.Rect("Game Over Group", menu);
+        over.Stretch();
+        ui.restartBtn = over.gameObject;
+        var overTitle = UiKit.Rect("Game Over Title", over).At(s_top, new Vector2(0f, -360f), new Vector2(1000f, 520f));
+        SpaceShooterUi.CatPilot(overTitle, string.IsNullOrEmpty(colour) ? "Beyaz" : colour, s_top, new Vector2(0f, -170f), 340f);
+        SpaceShooterUi.Title(overTitle, "Title", "Game over!", 120, s_bottom, new Vector2(0f, 80f), new Vector2(980f, 150f));
+        UiKit.PillButton("Restart Button", over, "ButtonRectGreen", "IconReplay", "Again", 64, ui.RestartBtn)
+            .At(s_middle, new Vector2(0f, 60f), new Vector2(520f, 170f));
 
         var gift = UiKit.PillButton("Daily Gift Button", menu, "ButtonRectOrange", "Coin", "Grab", 52, ui.DailyRewardBtn)
             .At(s_middle, new Vector2(0f, -120f), new Vector2(440f, 130f));
@@ -231,7 +240,7 @@ public static class DurarOdiGamePlayScene
         RowButton(settings, "Settings Back Button", "ButtonRoundBlue", "IconBack", "Back", 150f, ui.BackBtn);
         ui.settingUIAnim = PopAnimator(settings.gameObject, ui.settingUI_Show, ui.settingUi_Hide, shown: false);
 
-        foreach (var b in new[] { "Play Button", "Restart Button", "Daily Gift Button", "Home Button" })
+        foreach (var b in new[] { "Play Button", "Game Over Group/Restart Button", "Daily Gift Button", "Home Button" })
             menu.Find(b)!.GetComponent<Button>()!.onClick.AddListener(ui.PlayButtonSound);
     }
 

@@ -24,7 +24,7 @@ public static class SpaceShooterArt
     public const string StarDust = "DurarOdiStarDust";
 
     /// <summary>The alien pictures' radius in world units at size 1; the ball's collider has the same radius.</summary>
-    public const float AlienRadius = 2.6f;
+    public const float AlienRadius = 3.6f;
 
     /// <summary>A ship picture's side in world units.</summary>
     public const float ShipSize = 5f;
@@ -191,9 +191,19 @@ public static class SpaceShooterArt
 
     // ---- aliens: soft round critters drawn light, so the ball's tint colours them ----
 
+    /// <summary>The aliens are designed on a 416-pixel canvas and scaled to the real one.</summary>
+    private const float AlienDesign = 416f;
+
     private static void DrawAlien(VectorDrawing d, int kind)
     {
-        float w = d.Width;
+        d.Save().Scale(new Vector2(d.Width / AlienDesign, d.Width / AlienDesign), Vector2.Zero);
+        DrawAlienDesign(d, kind);
+        d.Restore();
+    }
+
+    private static void DrawAlienDesign(VectorDrawing d, int kind)
+    {
+        float w = AlienDesign;
         var c = new Vector2(w / 2f, w / 2f + 6f);
         float r = w / 2f - 22f;
         // Antennae and horns behind the body.

@@ -95,9 +95,9 @@ public sealed class SpaceShooterTemplates
         Kinematic<CircleCollider2D>(go).radius = SpaceShooterArt.AlienRadius;
         var label = new GameObject("Number");
         label.transform.SetParent(go.transform, false);
-        label.transform.localPosition = new Vector3(0f, -0.95f, 0f);
+        label.transform.localPosition = new Vector3(0f, -1.3f, 0f);
         var text = label.AddComponent<TextMesh>();
-        text.characterSize = 1.7f;
+        text.characterSize = 2.3f;
         text.bold = true;
         text.color = Color.Hex(0x3B2E4A);
         text.sortingOrder = OrderBall + 1;
