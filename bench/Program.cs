@@ -4,7 +4,7 @@ namespace Bench;
 
 /// <summary>
 /// "frames" runs a scene headless and prints frame times and allocations per frame; anything else goes to
-/// BenchmarkDotNet (for example: --filter *FrameLoop*).
+/// BenchmarkDotNet (for example: --filter *FrameLoop*); "tilesmash" measures a brick-breaker turn of 150 balls.
 /// </summary>
 public static class Program
 {
@@ -12,6 +12,7 @@ public static class Program
     {
         if (args.Length > 0 && args[0] == "frames") return FrameHarness.Run(args[1..]);
         if (args.Length > 0 && args[0] == "shooter") return SpaceShooterBusy.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "tilesmash") return TilesmashBench.Run();
         BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
         return 0;
     }

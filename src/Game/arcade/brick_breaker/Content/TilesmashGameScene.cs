@@ -85,7 +85,7 @@ public static class TilesmashGameScene
         ballMovement.arrow = Arrow();
         var count = WorldLabel("Ball Count", new Vector3(-0.5f, -4.62f, 0f), 0.34f, Color.White);
         ballMovement.numberOfBallsText = count.gameObject;
-        var landed = WorldLabel("Landed Count", new Vector3(3.2f, -6.2f, 0f), 0.34f, Color.Hex(0x4B3B47));
+        var landed = WorldLabel("Landed Count", new Vector3(3.3f, -5.45f, 0f), 0.3f, Color.Hex(0xFFE2EE));
         floor.ballCountText = landed.gameObject;
         landed.gameObject.SetActive(false);
 
@@ -337,12 +337,13 @@ public static class TilesmashGameScene
         show.variable = diamond;
 
         var badge = UiKit.Picture("Level Badge", bar, TilesmashArt.Blue, new Vector2(0.5f, 1f), new Vector2(0f, -115f), new Vector2(190f, 190f));
-        var caption = UiKit.Caption("Level Caption", badge.rectTransform, "LEVEL", 30);
-        caption.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(170f, 44f));
+        // The level number in level mode, the turn in the endless game; each carries its own caption.
         var level = UiKit.Caption("Level Text", badge.rectTransform, "1", 72, 30);
         level.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(170f, 90f));
+        UiKit.Caption("Caption", level.rectTransform, "LEVEL", 30).rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 58f), new Vector2(170f, 44f));
         var infinite = UiKit.Caption("Infinite Level Text", badge.rectTransform, "1", 72, 30);
         infinite.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(170f, 90f));
+        UiKit.Caption("Caption", infinite.rectTransform, "TURN", 30).rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 58f), new Vector2(170f, 44f));
         infinite.gameObject.SetActive(false);
         manager.levelText = level;
         manager.infiniteLevelText = infinite;
