@@ -135,7 +135,8 @@ public sealed class PreferenceStore
             var e = _entries[k];
             if (e.Kind != kind) continue;
             // What JSON cannot hold is left out (and said once), so one bad value never stops the rest being written.
-            if (!IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) || (kind == Kind.String && !IsWellFormed(e.String!)))
+            if (!WellFormedText.IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) ||
+                (kind == Kind.String && !WellFormedText.IsWellFormed(e.String!)))
             {
                 if (_unwritable.Add(k)) Debug.LogError($"Preferences: \"{Printable(k)}\" holds a value that cannot be written; it is left out of the file.");
                 continue;
@@ -275,19 +276,6 @@ public sealed class PreferenceStore
             _readOnly = true;
             Debug.LogError($"Damaged preferences at {path} could not be set aside: {e.Message}. They will not be overwritten this run.");
         }
-    }
-
-    /// <summary>False when the text holds half of a surrogate pair, which no UTF-8 file can hold.</summary>
-    internal static bool IsWellFormed(string text)
-    {
-        for (int i = 0; i < text.Length; i++)
-        {
-            char c = text[i];
-            if (!char.IsSurrogate(c)) continue;
-            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) i++;
-            else return false;
-        }
-        return true;
     }
 
     /// <summary>A key as it may be shown in the log: control characters escaped.</summary>

@@ -19,8 +19,10 @@ public static class GameContent
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
+        new Arcade.ZipZip.Content.ZipZipModule(),
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
+        new Arcade.BubbleShooter.Content.BubbleShooterModule(),
     ];
 
     /// <summary>
@@ -54,6 +56,7 @@ public static class GameContent
         foreach (var module in Modules) module.DefineAssets(host.assets);
 
         ArtKit.RegisterAll(SpriteKit.Shared);
+        ServiceArt.Install();
         FoodArt.Install();
         foreach (var module in Modules) module.DefineArt(SpriteKit.Shared);
         SpriteKit.Shared.RegisterResources(host.resources, "Art");

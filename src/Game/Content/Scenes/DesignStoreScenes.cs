@@ -12,8 +12,6 @@ namespace Game.Content;
 /// </summary>
 public static class DesignStoreScenes
 {
-    private static readonly Color s_tabBack = Color.Hex(0xFFF7EE, 0.95f);
-    private static readonly Color s_highlight = Color.Hex(0xFFB84D);
 
     public static void Register(EngineHost host)
     {
@@ -209,9 +207,8 @@ public static class DesignStoreScenes
     {
         var rt = b.GetComponent<RectTransform>()!;
         UiKit.Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(85f, 4f), new Vector2(90f, 90f));
-        price = UiKit.Label("Price", rt, "0", 60, Color.White, TextAnchor.MiddleCenter);
+        price = UiKit.Caption("Price", rt, "0", 60, 30);
         price.rectTransform.Stretch(140f, 10f, 30f, 10f);
-        price.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
         return b;
     }
 
@@ -219,7 +216,7 @@ public static class DesignStoreScenes
     private static GameObject?[] Tabs(RectTransform canvas, (string Highlight, string Icon, Action Go)[] tabs)
     {
         var strip = UiKit.Card("Tabs", canvas);
-        strip.color = s_tabBack;
+        strip.color = Palette.Cream.WithAlpha(0.95f);
         strip.raycastTarget = false;
         strip.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1050f, 190f));
         var shadows = new GameObject?[tabs.Length];
@@ -228,7 +225,7 @@ public static class DesignStoreScenes
         {
             var (highlight, icon, go) = tabs[i];
             float x = (i - (tabs.Length - 1) * 0.5f) * width;
-            var glow = UiKit.Image(highlight, strip.rectTransform, "ButtonRound", s_highlight);
+            var glow = UiKit.Image(highlight, strip.rectTransform, "ButtonRound", Color.Hex(Palette.Gold));
             glow.raycastTarget = false;
             glow.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(width - 4f, width - 4f));
             shadows[i] = glow.gameObject;

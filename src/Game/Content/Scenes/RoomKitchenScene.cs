@@ -116,7 +116,7 @@ public static class RoomKitchenScene
         title.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -245f), new Vector2(760f, 80f));
         var text = UiKit.Label("Text", card.rectTransform, "Watch a short video and the vet sends a new box of food.", 40, Palette.Muted);
         text.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -350f), new Vector2(720f, 120f));
-        var none = UiKit.Label("No Video", card.rectTransform, "No video right now. Try again later.", 36, Color.Hex(0xE0566B));
+        var none = UiKit.Label("No Video", card.rectTransform, "No video right now. Try again later.", 36, Palette.Warning);
         none.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 195f), new Vector2(760f, 60f));
         none.gameObject.SetActive(false);
         noAds = none.gameObject;
