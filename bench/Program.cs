@@ -12,8 +12,19 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == "frames") return FrameHarness.Run(args[1..]);
+        if (args.Length > 0)
+        {
+            switch (args[0])
+            {
+                case "frames": return FrameHarness.Run(args[1..]);
+                case "window": return WindowBench.Window(args[1..]);
+                case "startup": return WindowBench.Startup(args[1..]);
+                case "bare-start": return WindowBench.BareStart();
+                case "load": return WindowBench.Load(args[1..]);
+            }
+        }
         if (args.Length > 0 && args[0] == "shooter") return SpaceShooterBusy.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "bubbles") return BubbleShooterBusy.Run(args[1..]);
         if (args.Length > 0 && args[0] == "tilesmash") return TilesmashBench.Run();
         if (args.Length > 0 && args[0] == "fuzz") return SaveFuzzRun.Run(args[1..]);
         if (args.Length > 0 && args[0] == "soak") return Soak.Run(args[1..]);

@@ -149,7 +149,7 @@ public static class TilesmashGameScene
         end.levelTxtObj = hud.levelBadge;
         end.pauseButton = hud.pauseButton;
         end.pause = hud.pauseButton;
-        end.halfButton = booster.half.gameObject;
+        end.halfButton = booster.halfButton;
         end.extraButton = booster.extraButton;
         end.destroyButton = booster.destroyButton;
         end.moveButton = booster.moveButton;
@@ -366,7 +366,8 @@ public static class TilesmashGameScene
     }
 
     private sealed record Boosters(TilesmashBooster[] all, TilesmashMetalWall wall, TilesmashDragAndDropContoller move, TilesmashHalf half,
-        TilesmashAddExtraBall extra, TilesmashDestroy destroy, GameObject wallButton, GameObject moveButton, GameObject extraButton, GameObject destroyButton);
+        TilesmashAddExtraBall extra, TilesmashDestroy destroy, GameObject wallButton, GameObject moveButton, GameObject halfButton,
+        GameObject extraButton, GameObject destroyButton);
 
     private static Boosters BoosterRow(RectTransform safe, EngineHost host, PetValues pet, IntVariable diamond, TilesmashBallMovement ball,
         TilesmashExtraBallManager extraBalls, TilesmashObjectPool pool, TilesmashGameManager manager)
@@ -458,9 +459,8 @@ public static class TilesmashGameScene
         hint.gameObject.SetActive(false);
         drag.dragText = hint.gameObject;
 
-        return new Boosters(all, wall, move, half, extra, destroy, wallButton.gameObject, moveButton.gameObject, extraButton.gameObject, destroyButton.gameObject)
-        {
-        };
+        return new Boosters(all, wall, move, half, extra, destroy, wallButton.gameObject, moveButton.gameObject, halfButton.gameObject,
+            extraButton.gameObject, destroyButton.gameObject);
     }
 
     private static Button BoosterButton(RectTransform row, string name, string icon, int slot, Action onClick, out Text count, out GameObject diamondIcon)
@@ -586,6 +586,9 @@ public static class TilesmashGameScene
         var offer = UiKit.ContinuePanel("Continue Panel", 25, null, clearing.PayDiamondToContinue, end.continuePanelClose, clearing.reviveDiamondCost);
         offer.Countdown.text = "";
         offer.CountdownFill.fillAmount = 1f;
+        // A smaller ring, so the video offer fits under it.
+        ((RectTransform)offer.CountdownFill.transform.parent!).At(new Vector2(0.5f, 1f), new Vector2(0f, -390f), new Vector2(200f, 200f));
+        if (offer.Card.Find("Message")?.GetComponent<Text>() is { } message) message.text = "Clear the lowest rows and play on!";
         UiKit.PillButton("Video Button", offer.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, clearing.LoadRewardedAdToContinue)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(460f, 130f));
         end.continuePanel = offer.Root;
