@@ -19,8 +19,10 @@ public static class GameContent
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
+        new Arcade.ZipZip.Content.ZipZipModule(),
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
+        new Arcade.BubbleShooter.Content.BubbleShooterModule(),
     ];
 
     /// <summary>
