@@ -42,6 +42,7 @@ public static class DesignStoreScenes
         preview.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
         Decorate(design, preview.transform);
         store.Wire(assets, preview.transform);
+        store.adsManager = assets.Get(AssetKeys.AdsManager);
         store.itemType = design.FirstTab;
 
         var canvas = UiKit.Canvas("Canvas", 0);
@@ -82,6 +83,7 @@ public static class DesignStoreScenes
         go.SetActive(false);
         var store = go.AddComponent<RoomGameStore>();
         store.Wire(assets);
+        store.adsManager = assets.Get(AssetKeys.AdsManager);
         // The preview cat wears the colour on show and the saved accessories; the wardrobe dresses it from there.
         var links = CatPrefab.Links.Shared(assets);
         links.catColor = store.catColorTemp;
