@@ -135,7 +135,7 @@ public class FizzbloomSagaTests
         Assert.Equal(1, d.Saved(SaveActions.FizzbloomCatEffects));
         Assert.Equal(100f, d.Value(AssetKeys.Happy), 3);
         Assert.Equal(40f, d.Value(AssetKeys.Sleep), 1);
-        Assert.Equal(40f, d.Value(AssetKeys.FoodTreat), 1);
+        Assert.True(d.Value(AssetKeys.FoodTreat) <= 40.05f); // a level-up of the cat may take more
         Assert.Equal(47.5f, d.Value(AssetKeys.CleanBubble), 1);
         Assert.Equal(47.5f, d.Value(AssetKeys.CleanWash), 1);
         // A hundred experience points either show or have turned into a level of the cat.
