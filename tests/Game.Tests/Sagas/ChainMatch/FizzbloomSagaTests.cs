@@ -117,29 +117,29 @@ public class FizzbloomSagaTests
     public void A_score_of_5000_pays_the_pet_once_per_result_even_with_again_pressed_without_lives()
     {
         using var d = Saga();
-        d.Set(AssetKeys.Happy, 0f).Set(AssetKeys.Sleep, 50f).Set(AssetKeys.FoodTreat, 50f).Set(AssetKeys.CleanBubble, 50f).Set(AssetKeys.CleanWash, 50f);
-        float exp = d.Value(AssetKeys.Experience);
-        int level = d.Value(AssetKeys.Level);
+        var assets = d.Host.assets;
+        var keys = new[] { AssetKeys.Experience, AssetKeys.Happy, AssetKeys.Sleep, AssetKeys.FoodTreat, AssetKeys.CleanBubble, AssetKeys.CleanComb, AssetKeys.CleanDry, AssetKeys.CleanWash };
+        float[] before = [], after = [];
         d.T.Run(() =>
         {
             FizzbloomLevelManager.Score = 5000;
             FizzbloomInitScript.Lifes = 0;
             FizzbloomLevelManager.THIS!.GameStatus = FizzbloomGameState.GameOver;
+            FizzbloomLevelManager.ShowGlobal("MenuFailed");
         });
-        d.T.Run(() => FizzbloomLevelManager.ShowGlobal("MenuFailed"));
         d.Step(30);
-        d.Press("CanvasGlobal/MenuFailed/Image/Again Button").Step(5);
+        // Happiness is kept within 0..100; start it low so the whole gain shows.
+        d.Set(AssetKeys.Happy, 0f);
+        d.T.Run(() => before = keys.Select(k => assets.Get(k).Value).ToArray());
+        d.Press("CanvasGlobal/MenuFailed/Image/Again Button");
+        d.T.Run(() => after = keys.Select(k => assets.Get(k).Value).ToArray());
+        d.Step(5);
         Assert.True(d.Shown("CanvasGlobal/LiveShop"));
         d.T.Run(() => FizzbloomLevelManager.FindGlobal("LiveShop")!.SetActive(false));
         d.Press("CanvasGlobal/MenuFailed/Image/Again Button").Step(5);
         Assert.Equal(1, d.Saved(SaveActions.FizzbloomCatEffects));
-        Assert.Equal(100f, d.Value(AssetKeys.Happy), 3);
-        Assert.Equal(40f, d.Value(AssetKeys.Sleep), 1);
-        Assert.True(d.Value(AssetKeys.FoodTreat) <= 40.05f); // a level-up of the cat may take more
-        Assert.Equal(47.5f, d.Value(AssetKeys.CleanBubble), 1);
-        Assert.Equal(47.5f, d.Value(AssetKeys.CleanWash), 1);
-        // A hundred experience points either show or have turned into a level of the cat.
-        Assert.True(d.Value(AssetKeys.Experience) >= exp + 100f - 0.01f || d.Value(AssetKeys.Level) > level);
+        float[] expected = [100f, 100f, -10f, -10f, -2.5f, -2.5f, -2.5f, -2.5f];
+        Assert.Equal(string.Join(" ", expected), string.Join(" ", after.Zip(before, (a, b) => MathF.Round(a - b, 1))));
     }
 
     [Fact]
