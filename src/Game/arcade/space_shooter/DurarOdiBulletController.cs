@@ -35,9 +35,34 @@ public sealed class DurarOdiBulletController : Behaviour
             }
         }
         _firstStep = false;
+        if (HitSomething()) return;
         // Not normalised: a longer direction flies faster.
         var step = movingDirection * (movingSpeed * Time.deltaTime);
         transform.position += new Vector3(step.X, step.Y, 0f);
+    }
+
+    private Collider2D? _collider;
+
+    /// <summary>
+    /// The contact test, made by the bullet itself each step: the first ball it overlaps that takes hits gets the
+    /// hit, and the bullet is spent on it.
+    /// </summary>
+    private bool HitSomething()
+    {
+        _collider ??= GetComponent<Collider2D>();
+        if (_collider is null) return false;
+        int n = Contacts.Overlapping(_collider);
+        for (int i = 0; i < n; i++)
+        {
+            var other = Contacts.Found[i];
+            if (!other.CompareTag(DurarOdiBallController.Tag)) continue;
+            var ball = other.GetComponent<DurarOdiBallController>();
+            if (ball is null || !ball.TakesHits) continue;
+            HitBall(ball);
+            ball.TakeBulletHit();
+            return true;
+        }
+        return false;
     }
 
     /// <summary>This bullet's half of a hit: the impact sound and spark where it met the ball, then it is spent.</summary>
