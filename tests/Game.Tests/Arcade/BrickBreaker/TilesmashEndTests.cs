@@ -37,6 +37,8 @@ public class TilesmashEndTests
 
         Assert.True(d.Shown("Win Panel"));
         Assert.Equal(BallState.endGame, d.State());
+        foreach (var button in new[] { "Wall Button", "Move Button", "Half Button", "Extra Button", "Destroy Button", "Pause Button" })
+            Assert.False(d.Shown(button), button + " hides when the level is won");
         Assert.Equal(10 + coins, d.Value(AssetKeys.Coin));
         Assert.Equal(5 + diamonds, d.Value(AssetKeys.Diamond));
         Assert.Equal(100f, d.Value(AssetKeys.Experience), 2);
@@ -93,6 +95,7 @@ public class TilesmashEndTests
         Assert.True(d.Shown("Loss Panel"));
         Assert.True(d.Shown("Continue Panel"));
         Assert.Equal(BallState.endGame, d.State());
+        Assert.False(d.Shown("Half Button"));
 
         d.Press("No Thanks Button").Step();
         d.Press("Retry Button").UntilScene(TilesmashKeys.GameScene).Step(2);
