@@ -16,14 +16,27 @@ public static class Program
         }
         catch (ArgumentException e)
         {
-            Console.Error.WriteLine(e.Message);
-            Console.Error.WriteLine(AppOptions.Usage);
+            Console.Error.WriteLine($"{e.Message} See --help.");
             return 2;
         }
         if (o.Help)
         {
             Console.WriteLine(AppOptions.Usage);
             return 0;
+        }
+
+        string? scriptText = null;
+        if (o.InputScript is not null)
+        {
+            try
+            {
+                scriptText = File.ReadAllText(o.InputScript);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+            {
+                Console.Error.WriteLine($"The input script {o.InputScript} could not be read: {e.Message}");
+                return 2;
+            }
         }
 
         IWallClock clock = new SystemClock();
@@ -54,10 +67,10 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        if (o.InputScript is not null)
+        if (scriptText is not null)
         {
-            var parsed = InputScript.Load(o.InputScript);
-            foreach (var error in parsed.Errors) Console.Error.WriteLine(error);
+            // Each bad line is logged once, by the parser, through the host's log.
+            var parsed = InputScript.Parse(scriptText, Path.GetFileName(o.InputScript!));
             Backends.SetScript(backend, new InputScriptPlayer(parsed));
         }
         host.LoadSceneNow(scene);
@@ -89,6 +102,9 @@ public sealed class AppOptions
     public int? Seed { get; private set; }
     public bool Help { get; private set; }
 
+    /// <summary>A hundred years: far enough for any timer, near enough for every date the game shows.</summary>
+    public const double MaxClockOffsetHours = 876_000;
+
     public const string Usage = """
         Usage: PetGame [options]
           --headless            run without a window
@@ -96,7 +112,7 @@ public sealed class AppOptions
           --scene NAME          start in this scene instead of the start-up scene
           --list-scenes         print every scene name and exit
           --data-dir DIR        keep preferences and saves in DIR
-          --clock-offset HOURS  run the wall clock this many hours ahead
+          --clock-offset HOURS  run the wall clock this many hours ahead (at most 876000 either way)
           --screenshot PATH     after the frames, write the screen to a PNG
           --input FILE          replay scripted input from FILE
           --seed N              seed the random numbers
@@ -117,8 +133,9 @@ public sealed class AppOptions
                 case "--list-scenes": o.ListScenes = true; break;
                 case "--data-dir": o.DataDir = Next(); break;
                 case "--clock-offset":
-                    o.ClockOffsetHours = double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var h)
-                        ? h : throw new ArgumentException("--clock-offset needs a number of hours.");
+                    o.ClockOffsetHours = double.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var h) &&
+                        double.IsFinite(h) && Math.Abs(h) <= MaxClockOffsetHours
+                        ? h : throw new ArgumentException($"--clock-offset needs a number of hours between -{MaxClockOffsetHours} and {MaxClockOffsetHours}.");
                     break;
                 case "--screenshot": o.Screenshot = Next(); break;
                 case "--input": o.InputScript = Next(); break;

@@ -5,9 +5,9 @@ using RlColor = Raylib_cs.Color;
 namespace Engine.RaylibBackend;
 
 /// <summary>
-/// The desktop window. The game's logical screen (1080x1920 unless the host says otherwise) is drawn into an
-/// off-screen texture, which is shown letterboxed in the resizable window; mouse positions are mapped back into
-/// logical pixels with the origin at the bottom left.
+/// The desktop window. The game's logical screen (1080x1920 unless the host says otherwise) is drawn scaled into the
+/// letterboxed middle of the resizable window; a screenshot draws the last frame again into a logical-size texture.
+/// Mouse positions are mapped back into logical pixels with the origin at the bottom left.
 /// </summary>
 public sealed class RaylibBackend : IBackend
 {
@@ -18,6 +18,9 @@ public sealed class RaylibBackend : IBackend
     private readonly int _windowHeight;
     private EngineHost? _host;
     private RenderTexture2D _target;
+    private DrawList? _lastList;
+    private float _scale = 1f;
+    private Vector2 _offset;
     private int _targetWidth;
     private int _targetHeight;
     private int _fps = -1;
@@ -139,10 +142,38 @@ public sealed class RaylibBackend : IBackend
     public void Present(DrawList list)
     {
         EnsureTarget();
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(ToRaylib(list.Background));
+        _lastList = list;
+        Render(list, toTarget: false);
+    }
+
+    /// <summary>
+    /// Draws a frame's list: into the window, scaled straight into its letterboxed area (no off-screen pass, so the
+    /// cost follows the window's size), or into the logical-size texture for a screenshot.
+    /// </summary>
+    private void Render(DrawList list, bool toTarget)
+    {
+        if (toTarget)
+        {
+            Raylib.BeginTextureMode(_target);
+            Raylib.ClearBackground(ToRaylib(list.Background));
+            _scale = 1f;
+            _offset = Vector2.Zero;
+        }
+        else
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(RlColor.Black);
+            (_scale, _offset) = Letterbox();
+            Raylib.DrawRectangle((int)MathF.Round(_offset.X), (int)MathF.Round(_offset.Y),
+                (int)MathF.Round(_targetWidth * _scale), (int)MathF.Round(_targetHeight * _scale), ToRaylib(list.Background));
+            Rlgl.PushMatrix();
+            Rlgl.Translatef(_offset.X, _offset.Y, 0f);
+            Rlgl.Scalef(_scale, _scale, 1f);
+        }
         Rlgl.DisableBackfaceCulling(); // mirrored sprites turn their corners the other way round
+        // The logical screen is the outermost clip: nothing spills into the bars.
         _clipDepth = 0;
+        PushClip(new Rect(0, 0, _targetWidth, _targetHeight));
         foreach (ref readonly var c in list.Items)
         {
             switch (c.Kind)
@@ -154,33 +185,28 @@ public sealed class RaylibBackend : IBackend
             }
         }
         Rlgl.SetTexture(0);
-        if (_clipDepth > 0)
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        _clipDepth = 0;
+        if (toTarget)
         {
-            Raylib.EndScissorMode();
-            _clipDepth = 0;
+            Raylib.EndTextureMode();
         }
-        Raylib.EndTextureMode();
-
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(RlColor.Black);
-        var (scale, offset) = Letterbox();
-        // The off-screen texture is stored bottom row first, so it is drawn with a negative source height. Blending is
-        // off here: the frame is already composed, and its alpha channel is not a mask.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(_target.Texture, new Rectangle(0, 0, _targetWidth, -_targetHeight),
-            new Rectangle(offset.X, offset.Y, _targetWidth * scale, _targetHeight * scale), Vector2.Zero, 0f, RlColor.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
-        Raylib.EndDrawing();
+        else
+        {
+            Rlgl.PopMatrix();
+            Raylib.EndDrawing();
+        }
     }
 
-    /// <summary>Writes the last logical frame (not the window with its bars) to a PNG file.</summary>
+    /// <summary>Writes the last logical frame (not the window with its bars) to a PNG file, drawn again at 1080x1920.</summary>
     public bool SaveScreenshot(string path)
     {
-        if (!_open) return false;
+        if (!_open || _lastList is null) return false;
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
+        EnsureTarget();
+        Render(_lastList, toTarget: true);
         var image = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref image);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
@@ -239,16 +265,17 @@ public sealed class RaylibBackend : IBackend
 
     private void PopClip()
     {
-        if (_clipDepth == 0) return;
+        // The logical screen's own clip stays until the frame ends.
+        if (_clipDepth <= 1) return;
         _clipDepth--;
-        if (_clipDepth == 0) Raylib.EndScissorMode();
-        else ApplyClip(_clips[_clipDepth - 1]);
+        ApplyClip(_clips[_clipDepth - 1]);
     }
 
-    private static void ApplyClip(Rect r)
+    /// <summary>Clips to a logical rect, mapped to where the logical screen lies in what is being drawn.</summary>
+    private void ApplyClip(Rect r)
     {
-        int x0 = (int)MathF.Floor(r.xMin), y0 = (int)MathF.Floor(r.yMin);
-        int x1 = (int)MathF.Ceiling(r.xMax), y1 = (int)MathF.Ceiling(r.yMax);
+        int x0 = (int)MathF.Floor(_offset.X + r.xMin * _scale), y0 = (int)MathF.Floor(_offset.Y + r.yMin * _scale);
+        int x1 = (int)MathF.Ceiling(_offset.X + r.xMax * _scale), y1 = (int)MathF.Ceiling(_offset.Y + r.yMax * _scale);
         Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 

@@ -10,7 +10,7 @@ namespace Engine;
 /// </summary>
 public sealed class InputScript
 {
-    private readonly List<(int frame, InputEvent e)> _events = new();
+    private List<(int frame, InputEvent e)> _events = new();
     private readonly List<string> _errors = new();
 
     public IReadOnlyList<(int frame, InputEvent e)> Events => _events;
@@ -34,6 +34,8 @@ public sealed class InputScript
             script._errors.Add(message);
             if (EngineHost.CurrentOrNull is not null) Debug.LogError(message);
         }
+        // Frame order; events of one frame stay in the order of the file (the sort is stable).
+        script._events = script._events.OrderBy(e => e.frame).ToList();
         return script;
     }
 
@@ -60,7 +62,8 @@ public sealed class InputScript
             case "keydown":
             case "keyup":
                 if (parts.Length != 3) return $"\"{kind}\" takes one key name";
-                if (!Enum.TryParse(parts[2], ignoreCase: false, out KeyCode key) || !Enum.IsDefined(key) || int.TryParse(parts[2], out _))
+                // One key by its name: the enum parser would also take numbers and comma-joined lists of names.
+                if (!IsName(parts[2]) || !Enum.TryParse(parts[2], ignoreCase: false, out KeyCode key) || !Enum.IsDefined(key))
                     return $"\"{parts[2]}\" is not a key name";
                 Add(frame, new InputEvent(kind == "keydown" ? InputEventKind.KeyDown : InputEventKind.KeyUp, Key: key));
                 return null;
@@ -69,12 +72,14 @@ public sealed class InputScript
         }
     }
 
-    private void Add(int frame, InputEvent e)
+    private void Add(int frame, InputEvent e) => _events.Add((frame, e));
+
+    private static bool IsName(string s)
     {
-        // Kept in frame order; events of one frame stay in the order of the file.
-        int i = _events.Count;
-        while (i > 0 && _events[i - 1].frame > frame) i--;
-        _events.Insert(i, (frame, e));
+        if (!char.IsAsciiLetter(s[0])) return false;
+        foreach (var c in s)
+            if (!char.IsAsciiLetterOrDigit(c)) return false;
+        return true;
     }
 }
 

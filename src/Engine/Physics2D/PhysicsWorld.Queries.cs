@@ -45,9 +45,10 @@ internal sealed partial class PhysicsWorld
         _rayAll = all;
         _rayLength = length;
 
-        // A ray that starts inside a collider hits it where it starts.
+        // A ray that starts inside a collider hits it where it starts (and only those: not what an earlier query found).
         if (Settings.queriesStartInColliders)
         {
+            _queryFound.Clear();
             CollectAtPoint(origin);
             for (int i = 0; i < _queryFound.Count; i++)
                 _rayHits.Add(new RaycastHit2D { collider = _queryFound[i], point = origin, normal = -dir, distance = 0f, fraction = 0f });

@@ -62,12 +62,17 @@ internal sealed partial class PhysicsWorld
         return Settings.LayersCollide(ca.gameObject.layer, cb.gameObject.layer);
     }
 
+    /// <summary>Bytes the simulation library allocated inside its own steps, so measurements can tell ours apart.</summary>
+    internal long SimulationBytes;
+
     /// <summary>One fixed step: code-moved transforms teleport their bodies, the world steps, bodies write back, contacts go out.</summary>
     public void Step(float dt)
     {
         if (dt <= 0f) return;
         PreStep(dt);
+        long before = GC.GetAllocatedBytesForCurrentThread();
         Aether.Step(dt);
+        SimulationBytes += GC.GetAllocatedBytesForCurrentThread() - before;
         PostStep();
         UpdateContacts();
         DispatchContacts();

@@ -7,7 +7,9 @@ namespace Engine;
 /// <summary>
 /// Key-value preferences kept in one JSON file. Each key keeps the type it was written with; reading it as another
 /// type gives the default. Writes only mark the store dirty: the host writes the file, atomically, at the end of a frame
-/// in which something changed, and on quit. A file that is not valid JSON is set aside and play starts from empty.
+/// in which something changed, and on quit. A file that is not valid JSON is set aside and play starts from empty; an
+/// entry that cannot be read (a value of the wrong kind, invalid text, a repeated key) is skipped with a warning, the
+/// rest applies, and the file as it was is copied aside before the next write leaves that entry out.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -135,7 +137,8 @@ public sealed class PreferenceStore
             var e = _entries[k];
             if (e.Kind != kind) continue;
             // What JSON cannot hold is left out (and said once), so one bad value never stops the rest being written.
-            if (!IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) || (kind == Kind.String && !IsWellFormed(e.String!)))
+            if (!WellFormedText.IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) ||
+                (kind == Kind.String && !WellFormedText.IsWellFormed(e.String!)))
             {
                 if (_unwritable.Add(k)) Debug.LogError($"Preferences: \"{Printable(k)}\" holds a value that cannot be written; it is left out of the file.");
                 continue;
@@ -275,19 +278,6 @@ public sealed class PreferenceStore
             _readOnly = true;
             Debug.LogError($"Damaged preferences at {path} could not be set aside: {e.Message}. They will not be overwritten this run.");
         }
-    }
-
-    /// <summary>False when the text holds half of a surrogate pair, which no UTF-8 file can hold.</summary>
-    internal static bool IsWellFormed(string text)
-    {
-        for (int i = 0; i < text.Length; i++)
-        {
-            char c = text[i];
-            if (!char.IsSurrogate(c)) continue;
-            if (char.IsHighSurrogate(c) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) i++;
-            else return false;
-        }
-        return true;
     }
 
     /// <summary>A key as it may be shown in the log: control characters escaped.</summary>

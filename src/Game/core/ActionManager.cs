@@ -21,6 +21,9 @@ public sealed class ActionManager : PersistentAsset
     /// <summary>The read-only file a returning player without a save starts from.</summary>
     public const string SavedGameFile = "SaveGameData.json";
 
+    /// <summary>How many records the in-memory action log keeps.</summary>
+    public const int MaxActions = 1000;
+
     /// <summary>The game-data asset; its keys are the top-level keys of the save.</summary>
     public DictionaryVariable? dataAsset;
 
@@ -83,15 +86,30 @@ public sealed class ActionManager : PersistentAsset
             Debug.LogError($"Save action {name} has no game data to write.");
             return;
         }
-        // The game data is serialised once: the record's difference, the saved text and the new snapshot all come
-        // from the same state.
-        var state = SerializeInDefaultLanguage();
-        var record = new ActionRecord(Timestamp.Now, args, Difference(state), name);
-        // An absent log (a file that held no list) loses the record, never the save.
-        if (actions is not null) actions.Add(record);
-        else Debug.Log("The action log is absent; " + name + " was not recorded.\n" + Environment.StackTrace);
-        Write(state);
-        Snapshot(state);
+        // A save action never throws into the feature that called it: what cannot be saved is logged.
+        try
+        {
+            // The game data is serialised once: the record's difference, the saved text and the new snapshot all come
+            // from the same state.
+            var state = SerializeInDefaultLanguage();
+            var record = new ActionRecord(Timestamp.Now, args, Difference(state), name);
+            // An absent log (a file that held no list) loses the record, never the save.
+            if (actions is not null) AddToLog(record);
+            else Debug.Log("The action log is absent; " + name + " was not recorded.\n" + Environment.StackTrace);
+            Write(state);
+            Snapshot(state);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Debug.LogError($"Save action {name} failed: {e}");
+        }
+    }
+
+    /// <summary>Nothing reads the log back, so only the newest records are kept and memory stays flat in long play.</summary>
+    private void AddToLog(ActionRecord record)
+    {
+        if (actions!.Count >= MaxActions) actions.RemoveRange(0, actions.Count - MaxActions + 1);
+        actions.Add(record);
     }
 
     /// <summary>Every game-data key whose state differs from its snapshot, or that has none, with its state.</summary>
@@ -167,6 +185,9 @@ public sealed class ActionManager : PersistentAsset
     /// A new game: applies the defaults file and saves it, then runs the normal load and the callback in every case.
     /// A failure of the first step is passed on after that.
     /// </summary>
+    /// <summary>Whether a saved game exists, so a screen that would start a new game leaves it alone.</summary>
+    public bool HasSavedGame => PlayerPrefs.GetString(SaveKey, "").Length > 0;
+
     public void LoadInitialData(Action? callback)
     {
         KeepAsideUnreadableSave();

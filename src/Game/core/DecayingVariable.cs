@@ -60,6 +60,7 @@ public class DecayingVariable : FloatVariable
         if (input is not JsonObject obj) throw new FormatException($"a need must be a JSON object, not a {JsonValues.KindOf(input)}");
         // Both members are read before either is stored, so a bad member leaves the need as it was.
         var value = ValueConversion.To<float>(JsonValues.NumberMember(obj, "value")) / 1000f;
+        if (!float.IsFinite(value)) throw new FormatException("the member \"value\" is too large for a need");
         var stamp = JsonValues.NumberMember(obj, "timestamp");
         deserialized = true;
         currentValue = value;

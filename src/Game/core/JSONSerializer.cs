@@ -92,11 +92,74 @@ public static class JSONSerializer
         return PersistentAsset.SkippedEntries - before;
     }
 
-    /// <summary>Pretty-printed text of a JSON value (null as "null").</summary>
-    public static string ToText(JsonNode? node) => node is null ? "null" : node.ToJsonString(s_pretty);
+    /// <summary>
+    /// Pretty-printed text of a JSON value (null as "null"). A value JSON cannot hold is logged and left out, so the
+    /// rest is always written.
+    /// </summary>
+    public static string ToText(JsonNode? node) => Write(node, s_pretty, log: true);
 
-    /// <summary>Compact text of a JSON value, for comparing states.</summary>
-    public static string ToCompactText(JsonNode? node) => node is null ? "null" : node.ToJsonString(s_compact);
+    /// <summary>Compact text of a JSON value, for comparing states; values JSON cannot hold are left out.</summary>
+    public static string ToCompactText(JsonNode? node) => Write(node, s_compact, log: false);
+
+    private static string Write(JsonNode? node, JsonSerializerOptions options, bool log)
+    {
+        if (node is null) return "null";
+        try
+        {
+            return node.ToJsonString(options);
+        }
+        catch (ArgumentException)
+        {
+            // A number that is not finite, or half of a surrogate pair in a text, somewhere in the tree.
+            var left = new List<string>();
+            var clean = IsNonFinite(node) ? null : Writable(node, "", left);
+            if (log) Debug.LogError($"Values that cannot be written as JSON were left out or mended: {string.Join(", ", left)}.");
+            return clean is null ? "null" : clean.ToJsonString(options);
+        }
+    }
+
+    /// <summary>A copy of the tree without non-finite numbers, and with broken surrogate pairs replaced.</summary>
+    private static JsonNode? Writable(JsonNode? node, string path, List<string> left)
+    {
+        switch (node)
+        {
+            case JsonObject o:
+                var obj = new JsonObject();
+                foreach (var (key, value) in o)
+                {
+                    var at = path.Length == 0 ? key : path + "." + key;
+                    if (IsNonFinite(value))
+                    {
+                        left.Add(at);
+                        continue;
+                    }
+                    obj[key] = Writable(value, at, left);
+                }
+                return obj;
+            case JsonArray a:
+                var list = new JsonArray();
+                for (int i = 0; i < a.Count; i++)
+                {
+                    var at = $"{path}[{i}]";
+                    if (IsNonFinite(a[i]))
+                    {
+                        left.Add(at);
+                        list.Add(null);
+                        continue;
+                    }
+                    list.Add(Writable(a[i], at, left));
+                }
+                return list;
+            case JsonValue v when v.TryGetValue(out string? text) && !WellFormedText.IsWellFormed(text):
+                left.Add(path);
+                return JsonValue.Create(WellFormedText.Mend(text));
+            default:
+                return node?.DeepClone();
+        }
+    }
+
+    private static bool IsNonFinite(JsonNode? node) => node is JsonValue v &&
+        ((v.TryGetValue(out double d) && !double.IsFinite(d)) || (v.TryGetValue(out float f) && !float.IsFinite(f)));
 
     /// <summary>Parses a JSON text; a malformed text (duplicate member names included) throws a JsonException.</summary>
     public static JsonNode? Parse(string json)

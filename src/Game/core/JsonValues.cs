@@ -70,6 +70,7 @@ internal static class JsonValues
     {
         if (!obj.TryGetPropertyValue(name, out var node)) throw new FormatException($"the member \"{name}\" is missing");
         var plain = ToPlain(node) ?? throw new FormatException($"the member \"{name}\" is null");
-        return ValueConversion.To<double>(plain);
+        var value = ValueConversion.To<double>(plain);
+        return double.IsFinite(value) ? value : throw new FormatException($"the member \"{name}\" is not a finite number");
     }
 }

@@ -76,6 +76,8 @@ public static class SaveActions
     // The sagas (which also use EarnCoinByAds, EarnDiamondByAds and EarnCoinByCompleteLevelPlimsy).
     public const string FizzbloomCatEffects = "FizzbloomCatEffects";
     public const string FizzbloomSuccessCoin = "FizzbloomSuccessCoin";
+    /// <summary>A life, boost or continue the chain-match saga sold for coins or diamonds; its argument says what.</summary>
+    public const string FizzbloomPurchase = "FizzbloomPurchase";
     public const string WobbletonCatEffects = "WobbletonCatEffects";
     public const string WobbetonSuccessCoin = "WobbetonSuccessCoin";
     public const string OtterpopCatEffects = "OtterpopCatEffects";
@@ -96,7 +98,7 @@ public static class SaveActions
         DurarOdi2xReward, DurarOdiCoinsEarned, DurarOdiCoinsSpent, DurarOdiWinGameEffects, DurarOdiLoseGameEffects,
         DurarOdiRewardedAdCoin, DurarOdiRewardedCoin, EarnCoinByCompleteNewLevelDurarOdi, TilesmashWinGameEffects,
         TilesmashLoseGameEffects, EarnCoinByCompleteTilesmash, EarnCoinByCompleteNewLevelTilesmash,
-        FizzbloomCatEffects, FizzbloomSuccessCoin, WobbletonCatEffects, WobbetonSuccessCoin, OtterpopCatEffects,
+        FizzbloomCatEffects, FizzbloomSuccessCoin, FizzbloomPurchase, WobbletonCatEffects, WobbetonSuccessCoin, OtterpopCatEffects,
         OtterpopSuccessCoin,
     ];
 }

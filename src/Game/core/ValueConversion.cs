@@ -12,12 +12,28 @@ public static class ValueConversion
 {
     public static T To<T>(object? value)
     {
-        if (value is JsonNode node) value = JsonValues.ToPlain(node);
+        if (value is JsonNode node) return Finite(Convert<T>(JsonValues.ToPlain(node)));
+        return Convert<T>(value);
+    }
+
+    private static T Convert<T>(object? value)
+    {
         if (value is T same) return same;
         if (typeof(T) == typeof(string)) return (T)(object)TextOf(value);
         if (value is null) throw new InvalidCastException($"an empty value cannot become a {typeof(T).Name}");
-        return (T)Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
+        return (T)System.Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
     }
+
+    /// <summary>
+    /// A number read from a file must be finite: "NaN", "Infinity" or a value too large for a float would otherwise
+    /// enter the game data and could never be written back.
+    /// </summary>
+    private static T Finite<T>(T value) => value switch
+    {
+        float f when !float.IsFinite(f) => throw new FormatException($"{TextOf(f)} is not a finite number"),
+        double d when !double.IsFinite(d) => throw new FormatException($"{TextOf(d)} is not a finite number"),
+        _ => value,
+    };
 
     /// <summary>
     /// A value's text in the general number format: integers in decimal, floats with up to 7 significant digits,

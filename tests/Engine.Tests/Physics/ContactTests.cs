@@ -41,6 +41,33 @@ public class ContactTests
     }
 
     [Fact]
+    public void CopiesOfOneTemplateAreToldApartSoEachPairOfThemReportsItsOwnContact()
+    {
+        ContactRecorder thrown = null!;
+        GameObject template = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            using (EngineHost.Current.scenes.BuildTemplates())
+            {
+                template = new GameObject("Ball");
+                template.AddComponent<Rigidbody2D>().gravityScale = 0f;
+                template.AddComponent<CircleCollider2D>().radius = 0.5f;
+                template.AddComponent<ContactRecorder>();
+            }
+            // Two copies resting against each other, and a third thrown at one of them.
+            EngineObject.Instantiate(template, new Vector3(0f, 5f, 0f), Quaternion.Identity);
+            EngineObject.Instantiate(template, new Vector3(1f, 5f, 0f), Quaternion.Identity);
+            var third = EngineObject.Instantiate(template, new Vector3(0f, 0f, 0f), Quaternion.Identity);
+            third.GetComponent<Rigidbody2D>()!.velocity = new Vector2(0f, 10f);
+            thrown = third.GetComponent<ContactRecorder>()!;
+        });
+
+        Assert.True(f.Test.RunUntil(() => thrown.Count("CollisionEnter") == 1, 120), "the thrown copy never reported its contact");
+        var ids = f.Test.Run(() => EngineObject.FindObjectsOfType<CircleCollider2D>().Select(c => c.GetInstanceID()).ToArray());
+        Assert.Equal(3, ids.Distinct().Count());
+    }
+
+    [Fact]
     public void FallingThroughATriggerReportsEnterThenExit()
     {
         ContactRecorder zone = null!, ball = null!;

@@ -12,6 +12,26 @@ public class QueryTests
     }
 
     [Fact]
+    public void ARayAfterAnOverlapQueryHitsOnlyWhatLiesOnItsOwnPath()
+    {
+        BoxCollider2D probe = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            probe = Box("Probe", new Vector2(0f, 10f), 0);
+            Box("Neighbour", new Vector2(0.8f, 10f), 0);
+            Box("Wall", new Vector2(5f, 0f), 8);
+        });
+        f.Test.Run(() =>
+        {
+            // The overlap leaves its finds behind; a ray from empty space must not report them.
+            Assert.Equal(1, probe.OverlapCollider(new ContactFilter2D().SetLayerMask(1), new Collider2D[4]));
+            var hit = Physics2D.Raycast(Vector2.Zero, Vector2.UnitX, 100f, 1 << 8);
+            Assert.Equal("Wall", hit.collider!.name);
+            Assert.Equal(4.5f, hit.point.X, 0.02f);
+        });
+    }
+
+    [Fact]
     public void RaycastHitsTheNearestColliderOnTheMaskedLayer()
     {
         using var f = new PhysicsFixture(() =>

@@ -34,6 +34,8 @@ public class InputScriptTests
     [InlineData("4 move 1 two", "not a number")]
     [InlineData("4 keydown Escpe", "not a key name")]
     [InlineData("4 keydown 27", "not a key name")]
+    [InlineData("4 keydown Space,Escape", "not a key name")]
+    [InlineData("4 keyup A,B", "not a key name")]
     [InlineData("4", "expected a frame number and an event")]
     public void A_bad_line_is_reported_with_its_number_and_skipped(string bad, string problem)
     {
@@ -44,6 +46,24 @@ public class InputScriptTests
         Assert.Contains("taps.txt line 3", error);
         Assert.Contains(problem, error);
         Assert.Contains(t.Log, e => e.Level == LogLevel.Error && e.Message.Contains("line 3"));
+    }
+
+    [Fact]
+    public void A_long_script_in_any_order_loads_in_frame_order_keeping_the_file_order_within_a_frame()
+    {
+        const int lines = 400_000;
+        var rng = new System.Random(7);
+        var frames = Enumerable.Range(0, lines).Select(_ => rng.Next(0, 5000)).ToArray();
+        // The x of each line is its line number, so the order within a frame can be checked.
+        var text = string.Join('\n', frames.Select((f, i) => $"{f} move {i} 0"));
+        var script = InputScript.Parse(text);
+        Assert.Empty(script.Errors);
+        Assert.Equal(lines, script.Events.Count);
+        for (int i = 1; i < lines; i++)
+        {
+            var (a, b) = (script.Events[i - 1], script.Events[i]);
+            Assert.True(a.frame < b.frame || (a.frame == b.frame && a.e.Position.X < b.e.Position.X), $"events {i - 1} and {i} are out of order");
+        }
     }
 
     private sealed class PressRecorder : Behaviour

@@ -11,7 +11,7 @@ public class SagaMapTests
 
     private static TestHost Host(Action<EngineHost>? prefs = null) => GameTestHost.Create(h =>
     {
-        h.scenes.Register(FizzbloomScenes.Game, FizzbloomScenes.BuildGame);
+        new FizzbloomModule().RegisterScenes(h);
         h.scenes.Register(OtherScene, () =>
         {
             var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
@@ -21,10 +21,10 @@ public class SagaMapTests
         prefs?.Invoke(h);
     });
 
-    private static TestHost Map(Action<EngineHost>? prefs = null)
+    private static TestHost Map(Action<EngineHost>? prefs = null, string scene = FizzbloomScenes.Game)
     {
         var t = Host(prefs);
-        t.Host.LoadSceneNow(FizzbloomScenes.Game);
+        t.Host.LoadSceneNow(scene);
         t.Step(2);
         return t;
     }
@@ -101,7 +101,8 @@ public class SagaMapTests
     [Fact]
     public void A_click_on_a_locked_level_is_refused_and_an_unlocked_one_is_selected()
     {
-        using var t = Map(h => h.prefs.SetInt("FizzbloomLevel.001.StarsCount", 2));
+        // The bare map: in the saga's own scene a click opens the level's play menu over the map.
+        using var t = Map(h => h.prefs.SetInt("FizzbloomLevel.001.StarsCount", 2), OtherScene);
         var selected = new List<int>();
         t.Run(() => LevelsMap.LevelSelected += (_, e) => selected.Add(e.Number));
 
@@ -121,7 +122,7 @@ public class SagaMapTests
         t.Tap(ScreenOf(t, "LevelsMap/Levels/Level1"));
         Assert.True(t.RunUntil(() => LevelsMap._instance!.CharacterLevel!.Number == 1, 300));
         Assert.Equal([1, 1], selected);
-        Assert.Empty(t.Errors);
+        Assert.Empty(t.Errors.Select(e => e.Message));
     }
 
     [Fact]

@@ -24,14 +24,8 @@ public static class AlertTemplate
 
             var card = UiKit.Card("Card", canvas);
             card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(880f, 700f));
-            var header = UiKit.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
-            header.rectTransform.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(640f, 130f));
-            alert.headerText = UiKit.Label("Header Text", header.rectTransform, "", 54, Color.White);
-            alert.headerText.rectTransform.Stretch(30f, 12f, 30f, 10f);
-            alert.headerText.resizeTextForBestFit = true;
-            alert.headerText.resizeTextMinSize = 28;
-            alert.headerText.resizeTextMaxSize = 54;
-            alert.headerText.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
+            alert.headerText = UiKit.Header(card.rectTransform, "", Palette.Pink, 640f);
+            alert.headerText.name = "Header Text";
 
             alert.contentText = UiKit.Label("Content Text", card.rectTransform, "", 44, Palette.Ink);
             alert.contentText.rectTransform.Stretch(60f, 200f, 60f, 110f);

@@ -21,12 +21,11 @@ public static class ComingSoonScene
 
     private static void Make(string sceneName)
     {
+        SceneSetup.Ui();
         var game = MiniGames.ByScene(sceneName);
         string title = game?.Caption ?? (s_titles.TryGetValue(sceneName, out var t) ? t : sceneName);
         string what = game is not null ? "This game" : "This place";
 
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
         var canvas = UiKit.Canvas("Canvas", 0);
@@ -40,18 +39,10 @@ public static class ComingSoonScene
         var card = UiKit.Card("Card", canvas);
         card.raycastTarget = false;
         card.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(900f, 1120f));
-        var header = UiKit.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
-        header.raycastTarget = false;
-        header.rectTransform.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(660f, 140f));
-        var titleText = UiKit.Label("Title", header.rectTransform, title, 58, Color.White);
-        titleText.rectTransform.Stretch(30f, 12f, 30f, 10f);
-        titleText.resizeTextForBestFit = true;
-        titleText.resizeTextMinSize = 30;
-        titleText.resizeTextMaxSize = 58;
-        titleText.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
+        UiKit.Header(card.rectTransform, title, Palette.Pink, 660f);
 
         UiKit.Picture("Cat", card.rectTransform, "CatPlaceholder", new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(420f, 420f));
-        var soon = UiKit.Label("Coming Soon", card.rectTransform, "Coming soon!", 72, Color.Hex(0xF27BA6));
+        var soon = UiKit.Label("Coming Soon", card.rectTransform, "Coming soon!", 72, Color.Hex(Palette.HotPink));
         soon.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -680f), new Vector2(800f, 100f));
         var line = UiKit.Label("Message", card.rectTransform, what + " is still being made. Your cat is waiting in the game room.", 42, Palette.Ink);
         line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -820f), new Vector2(760f, 150f));

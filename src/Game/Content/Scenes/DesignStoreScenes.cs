@@ -12,8 +12,6 @@ namespace Game.Content;
 /// </summary>
 public static class DesignStoreScenes
 {
-    private static readonly Color s_tabBack = Color.Hex(0xFFF7EE, 0.95f);
-    private static readonly Color s_highlight = Color.Hex(0xFFB84D);
 
     public static void Register(EngineHost host)
     {
@@ -30,8 +28,9 @@ public static class DesignStoreScenes
 
     public static T BuildStore<T>(Color background) where T : RoomDesignStore, new()
     {
+        SceneSetup.World(background);
+        HubArt.Define(SpriteKit.Shared);
         var assets = EngineHost.Current.assets;
-        Setup(background);
         var go = new GameObject("Store");
         go.SetActive(false);
         var store = go.AddComponent<T>();
@@ -43,6 +42,7 @@ public static class DesignStoreScenes
         preview.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
         Decorate(design, preview.transform);
         store.Wire(assets, preview.transform);
+        store.adsManager = assets.Get(AssetKeys.AdsManager);
         store.itemType = design.FirstTab;
 
         var canvas = UiKit.Canvas("Canvas", 0);
@@ -72,8 +72,9 @@ public static class DesignStoreScenes
 
     public static void BuildWardrobe()
     {
+        SceneSetup.World(Color.Hex(0xF9CDB4));
+        HubArt.Define(SpriteKit.Shared);
         var assets = EngineHost.Current.assets;
-        Setup(Color.Hex(0xF9CDB4));
         var room = new GameObject("Room").AddComponent<SpriteRenderer>();
         room.sprite = SpriteKit.Get(HubArt.Room);
         room.sortingOrder = -10;
@@ -82,6 +83,7 @@ public static class DesignStoreScenes
         go.SetActive(false);
         var store = go.AddComponent<RoomGameStore>();
         store.Wire(assets);
+        store.adsManager = assets.Get(AssetKeys.AdsManager);
         // The preview cat wears the colour on show and the saved accessories; the wardrobe dresses it from there.
         var links = CatPrefab.Links.Shared(assets);
         links.catColor = store.catColorTemp;
@@ -116,16 +118,6 @@ public static class DesignStoreScenes
         store.sapkaShadow = shadows[2];
         store.catShadow = shadows[3];
         go.SetActive(true);
-    }
-
-    private static void Setup(Color background)
-    {
-        HubArt.Define(SpriteKit.Shared);
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.AddComponent<Camera>().backgroundColor = background;
-        cam.transform.position = new Vector3(0f, 0f, -10f);
     }
 
     /// <summary>The room's fixed look around the pieces (the kitchen's floor, the bath tub, the toilet's plant).</summary>
@@ -209,9 +201,8 @@ public static class DesignStoreScenes
     {
         var rt = b.GetComponent<RectTransform>()!;
         UiKit.Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(85f, 4f), new Vector2(90f, 90f));
-        price = UiKit.Label("Price", rt, "0", 60, Color.White, TextAnchor.MiddleCenter);
+        price = UiKit.Caption("Price", rt, "0", 60, 30);
         price.rectTransform.Stretch(140f, 10f, 30f, 10f);
-        price.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
         return b;
     }
 
@@ -219,7 +210,7 @@ public static class DesignStoreScenes
     private static GameObject?[] Tabs(RectTransform canvas, (string Highlight, string Icon, Action Go)[] tabs)
     {
         var strip = UiKit.Card("Tabs", canvas);
-        strip.color = s_tabBack;
+        strip.color = Palette.Cream.WithAlpha(0.95f);
         strip.raycastTarget = false;
         strip.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1050f, 190f));
         var shadows = new GameObject?[tabs.Length];
@@ -228,7 +219,7 @@ public static class DesignStoreScenes
         {
             var (highlight, icon, go) = tabs[i];
             float x = (i - (tabs.Length - 1) * 0.5f) * width;
-            var glow = UiKit.Image(highlight, strip.rectTransform, "ButtonRound", s_highlight);
+            var glow = UiKit.Image(highlight, strip.rectTransform, "ButtonRound", Color.Hex(Palette.Gold));
             glow.raycastTarget = false;
             glow.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, 0f), new Vector2(width - 4f, width - 4f));
             shadows[i] = glow.gameObject;

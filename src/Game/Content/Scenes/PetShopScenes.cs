@@ -15,12 +15,6 @@ public static class PetShopScenes
     public const string RoomBath = "PetShop-RoomBath";
     public const string Kitchen = "PetShop-Kitchen";
 
-    private static readonly Color s_page = Color.Hex(0xFDEFE3);
-    private static readonly Color s_band = Color.Hex(0xFFD9C2);
-    private static readonly Color s_card = Color.Hex(0xFFFFFF);
-    private static readonly Color s_pill = Color.Hex(0xFFF6EE);
-    private static readonly Color s_tabOff = Color.Hex(0xFFFFFF);
-
     public static void Register(EngineHost host)
     {
         host.scenes.Register(RoomGame, BuildRoomGame);
@@ -30,6 +24,7 @@ public static class PetShopScenes
 
     public static void BuildRoomGame()
     {
+        SceneSetup.Ui();
         var shop = Frame("Pet Shop", out var canvas, out var body, out var back, kitchen: false);
         var c = new GameObject("PetshopRoomGame").AddComponent<PetshopRoomGame>();
         back.onClick.AddListener(c.LoadRoomGameScene);
@@ -41,6 +36,7 @@ public static class PetShopScenes
 
     public static void BuildRoomBath()
     {
+        SceneSetup.Ui();
         var shop = Frame("Pet Shop", out var canvas, out var body, out var back, kitchen: false);
         var c = new GameObject("PetshopRoomBath").AddComponent<PetshopRoomBath>();
         back.onClick.AddListener(c.LoadRoomGameScene);
@@ -52,6 +48,7 @@ public static class PetShopScenes
 
     public static void BuildKitchen()
     {
+        SceneSetup.Ui();
         var shop = Frame("Treat Shop", out var canvas, out var body, out var back, kitchen: true);
         var c = new GameObject("PetshopRoomKitchen").AddComponent<PetshopRoomKitchen>();
         back.onClick.AddListener(c.LoadKitchenScene);
@@ -83,29 +80,24 @@ public static class PetShopScenes
         var shop = new Shop(assets, assets.Get<ItemManager>(ItemAssets.Catalogue), assets.Get(AssetKeys.Coin),
             assets.Get(AssetKeys.Diamond), assets.Get(AssetKeys.ActionManager));
 
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        canvas = MakeCanvas("Canvas", 0);
-        ShopUi.Panel("Background", canvas, null, s_page).Stretch();
-        var band = ShopUi.Panel("Awning", canvas, null, s_band);
+        canvas = UiKit.Canvas("Canvas", 0);
+        UiKit.Image("Background", canvas, null, Palette.ShopPage).rectTransform.Stretch();
+        var band = UiKit.Image("Awning", canvas, null, Palette.ShopAwning).rectTransform;
         band.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 24f));
         Awning(band);
 
-        var bar = ShopUi.Rect("Top Bar", canvas);
+        var bar = UiKit.Rect("Top Bar", canvas);
         bar.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(-60f, 150f));
-        back = ShopUi.MakeButton("Back Button", bar, "ButtonRoundOrange", "", 0);
-        back.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(130f, 130f));
-        var icon = ShopUi.Picture("Icon", back.transform, SpriteKit.Get("IconBack"));
-        icon.rectTransform.Stretch(24f, 24f, 24f, 24f);
+        back = UiKit.IconButton("Back Button", bar, "ButtonRoundOrange", "IconBack", "")
+            .At(new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(130f, 130f));
         shop.CoinPlus = Balance(bar, "Coins", "Coin", shop.Coin, -310f, kitchen);
         shop.DiamondPlus = Balance(bar, "Diamonds", "Diamond", shop.Diamond, 0f, kitchen);
 
-        var sign = ShopUi.Panel("Title Sign", canvas, SpriteKit.Get("PanelHeader"), Color.White);
+        var sign = UiKit.Image("Title Sign", canvas, "PanelHeader", Color.White).rectTransform;
         sign.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(640f, 140f));
-        var t = ShopUi.Label("Title", sign, title, 68, Color.White, TextAnchor.MiddleCenter);
-        t.rectTransform.Stretch(0f, 0f, 0f, 10f);
-        t.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -3f);
+        UiKit.Caption("Title", sign, title, 68, 34).rectTransform.Stretch(20f, 0f, 20f, 10f);
 
-        body = ShopUi.Rect("Body", canvas);
+        body = UiKit.Rect("Body", canvas);
         body.Stretch(30f, 40f, 30f, 400f);
         return shop;
     }
@@ -115,7 +107,7 @@ public static class PetShopScenes
         // Scalloped shop awning along the band's lower edge.
         for (int i = 0; i < 9; i++)
         {
-            var scallop = ShopUi.Panel("Scallop", band, SpriteKit.Get("ButtonRound"), i % 2 == 0 ? Color.White : Color.Hex(0xFFB38A));
+            var scallop = UiKit.Image("Scallop", band, "ButtonRound", i % 2 == 0 ? Color.White : Palette.ShopScallop).rectTransform;
             scallop.Set(new Vector2(i / 8f, 0f), new Vector2(i / 8f, 0f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(140f, 100f));
             scallop.GetComponent<Image>()!.raycastTarget = false;
         }
@@ -123,34 +115,30 @@ public static class PetShopScenes
 
     private static Button? Balance(RectTransform bar, string name, string sprite, IntVariable value, float x, bool plus)
     {
-        var pill = ShopUi.Panel(name, bar, SpriteKit.Get(FoodArt.Pill), s_pill);
+        var pill = UiKit.Image(name, bar, FoodArt.Pill, Palette.Cream).rectTransform;
         pill.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(x, 0f), new Vector2(250f, 90f));
-        var icon = ShopUi.Picture("Icon", pill, SpriteKit.Get(sprite));
-        icon.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 0f), new Vector2(100f, 100f));
-        var amount = ShopUi.Label("Amount", pill, "", 46, ShopUi.Ink, TextAnchor.MiddleCenter);
+        UiKit.Picture("Icon", pill, sprite, new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(100f, 100f));
+        var amount = UiKit.Label("Amount", pill, "", 46, Palette.Ink, TextAnchor.MiddleCenter);
         amount.rectTransform.Stretch(50f, 0f, plus ? 66f : 10f, 0f);
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
         show.variable = value;
         if (!plus) return null;
-        var add = ShopUi.MakeButton("Plus", pill, "ButtonRoundGreen", "+", 40);
-        add.rectTransform.Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
-        return add;
+        return UiKit.Button("Plus", pill, "ButtonRoundGreen", "+", 40)
+            .At(new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
     }
 
     // ---- shelves ----
 
     private static Text Tabs(RectTransform body, (string Caption, Action Select) left, (string Caption, Action Select) right)
     {
-        var row = ShopUi.Rect("Tabs", body);
+        var row = UiKit.Rect("Tabs", body);
         row.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 120f));
-        var a = ShopUi.MakeButton(left.Caption + " Tab", row, "ButtonRectBlue", left.Caption, 46);
+        var a = UiKit.Button(left.Caption + " Tab", row, "ButtonRectBlue", left.Caption, 46, left.Select);
         a.rectTransform.Set(Vector2.Zero, new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(-20f, 0f));
-        a.onClick.AddListener(left.Select);
-        var b = ShopUi.MakeButton(right.Caption + " Tab", row, "ButtonRectBlue", right.Caption, 46);
+        var b = UiKit.Button(right.Caption + " Tab", row, "ButtonRectBlue", right.Caption, 46, right.Select);
         b.rectTransform.Set(new Vector2(0.5f, 0f), Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(10f, 0f), new Vector2(-20f, 0f));
-        b.onClick.AddListener(right.Select);
-        var title = ShopUi.Label("Current Panel Name", body, "", 54, ShopUi.Ink, TextAnchor.MiddleCenter);
+        var title = UiKit.Label("Current Panel Name", body, "", 54, Palette.Ink, TextAnchor.MiddleCenter);
         title.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(0f, 80f));
         return title;
     }
@@ -158,9 +146,9 @@ public static class PetShopScenes
     /// <summary>A scrolling grid of two cards a row, filled by an item list of kind <typeparamref name="T"/>.</summary>
     private static GameObject Shelf<T>(string name, RectTransform body, GameObject template, Shop shop, Action<T>? setup) where T : ItemList, new()
     {
-        var panel = ShopUi.Rect(name, body);
+        var panel = UiKit.Rect(name, body);
         panel.Stretch(0f, 0f, 0f, 220f);
-        var view = ShopUi.Rect("Viewport", panel);
+        var view = UiKit.Rect("Viewport", panel);
         view.Stretch();
         view.gameObject.AddComponent<RectMask2D>();
         view.gameObject.AddComponent<Image>().color = Color.Clear;
@@ -169,7 +157,7 @@ public static class PetShopScenes
         scroll.horizontal = false;
         scroll.movementType = MovementType.Elastic;
 
-        var grid = ShopUi.Rect("Grid", view);
+        var grid = UiKit.Rect("Grid", view);
         grid.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
         var g = grid.gameObject.AddComponent<GridLayoutGroup>();
         g.cellSize = new Vector2(480f, 660f);
@@ -191,47 +179,46 @@ public static class PetShopScenes
     /// <summary>The item card every shelf copies: kept under an inactive holder so it never shows itself.</summary>
     private static GameObject CellTemplate(RectTransform canvas, Shop shop, bool food = false)
     {
-        var holder = ShopUi.Rect("Templates", canvas);
+        var holder = UiKit.Rect("Templates", canvas);
         holder.gameObject.SetActive(false);
-        var card = ShopUi.Panel("Item Card", holder, SpriteKit.Get("PanelBackground"), s_card);
+        var card = UiKit.Image("Item Card", holder, "PanelBackground", Color.White).rectTransform;
         card.sizeDelta = new Vector2(480f, 660f);
         ShopItem cell = food ? card.gameObject.AddComponent<FoodShopItem>() : card.gameObject.AddComponent<SingleShopItem>();
         var a = shop.Assets;
 
-        var stage = ShopUi.Panel("Picture Back", card, SpriteKit.Get("ButtonRound"), Color.Hex(0xFFE9D6));
+        var stage = UiKit.Image("Picture Back", card, "ButtonRound", Palette.ShopStage).rectTransform;
         stage.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(290f, 290f));
         stage.GetComponent<Image>()!.raycastTarget = false;
-        cell.image = ShopUi.Picture("Picture", stage, null);
+        cell.image = UiKit.Image("Picture", stage, null, Color.White);
+        cell.image.preserveAspect = true;
+        cell.image.raycastTarget = false;
         cell.image.rectTransform.Stretch(30f, 30f, 30f, 30f);
 
-        var owned = ShopUi.Panel("Owned Badge", card, SpriteKit.Get("ButtonRoundBlue"), Color.White);
+        var owned = UiKit.Image("Owned Badge", card, "ButtonRoundBlue", Color.White).rectTransform;
         owned.Set(Vector2.One, Vector2.One, new Vector2(0.5f, 0.5f), new Vector2(-70f, -70f), new Vector2(90f, 90f));
-        cell.count = ShopUi.Label("Count", owned, "0", 40, Color.White, TextAnchor.MiddleCenter);
+        cell.count = UiKit.Label("Count", owned, "0", 40, Color.White, TextAnchor.MiddleCenter);
         cell.count.rectTransform.Stretch(0f, 0f, 0f, 6f);
 
-        cell.name = ShopUi.Label("Name", card, "", 44, ShopUi.Ink, TextAnchor.MiddleCenter);
+        cell.name = UiKit.Label("Name", card, "", 44, Palette.Ink, TextAnchor.MiddleCenter);
         cell.name.resizeTextForBestFit = true;
         cell.name.resizeTextMinSize = 28;
         cell.name.resizeTextMaxSize = 44;
         cell.name.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -340f), new Vector2(-50f, 60f));
-        cell.description = ShopUi.Label("Description", card, "", 28, ShopUi.Muted, TextAnchor.UpperCenter);
+        cell.description = UiKit.Label("Description", card, "", 28, Palette.Muted, TextAnchor.UpperCenter);
         cell.description.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -404f), new Vector2(-60f, 110f));
 
-        cell.buy = ShopUi.MakeButton("Buy Button", card, "ButtonRectGreen", "", 0);
+        cell.buy = UiKit.Button("Buy Button", card, "ButtonRectGreen", "", 0, cell.OnClickPrice);
         cell.buy.rectTransform.Set(new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(30f, 30f), new Vector2(290f, 110f));
-        cell.coinImage = ShopUi.Picture("Coin Image", cell.buy.transform, SpriteKit.Get("Coin"));
-        cell.coinImage.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(22f, 4f), new Vector2(70f, 70f));
-        cell.price = ShopUi.Label("Price", cell.buy.transform, "", 48, Color.White, TextAnchor.MiddleCenter);
+        cell.coinImage = UiKit.Picture("Coin Image", cell.buy.transform, "Coin", new Vector2(0f, 0.5f), new Vector2(57f, 4f), new Vector2(70f, 70f));
+        cell.price = UiKit.Caption("Price", cell.buy.transform, "", 48, 28);
         cell.price.rectTransform.Stretch(90f, 6f, 16f, 14f);
-        cell.price.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -2f);
-        cell.buy.onClick.AddListener(cell.OnClickPrice);
 
-        cell.watch = ShopUi.MakeButton("Watch Button", card, "ButtonRectOrange", "", 0);
+        cell.watch = UiKit.Button("Watch Button", card, "ButtonRectOrange", "", 0);
         cell.watch.rectTransform.Set(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-30f, 30f), new Vector2(120f, 110f));
-        var play = ShopUi.Picture("Video Icon", cell.watch.transform, SpriteKit.Get("IconPlay"));
-        play.rectTransform.Stretch(24f, 18f, 24f, 26f);
+        UiKit.Picture("Video Icon", cell.watch.transform, "IconPlay", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(72f, 66f));
         var offer = card.gameObject.AddComponent<ShopVideoOffer>();
         offer.watchButton = cell.watch;
+        offer.adsManager = a.Get(AssetKeys.AdsManager);
         offer.actionManager = shop.Saves;
         offer.actionName = "PetShopItem";
         offer.onReward.AddListener(cell.OnReward);
@@ -252,23 +239,13 @@ public static class PetShopScenes
 
     private static GameObject PopUp(RectTransform canvas, string name, string sprite, string title, string message, Action close)
     {
-        var root = ShopUi.Panel(name, canvas, null, new Color(0.12f, 0.08f, 0.16f, 0.55f));
-        root.Stretch();
-        var panel = ShopUi.Panel("Panel", root, SpriteKit.Get("PanelBackground"), Color.White);
-        panel.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 760f));
-        var head = ShopUi.Panel("Header", panel, SpriteKit.Get("PanelHeader"), Color.White);
-        head.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 0.5f), new Vector2(0f, -10f), new Vector2(600f, 130f));
-        ShopUi.Label("Title", head, title, 56, Color.White, TextAnchor.MiddleCenter).rectTransform.Stretch();
-        var icon = ShopUi.Picture("Icon", panel, SpriteKit.Get(sprite));
-        icon.rectTransform.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(200f, 200f));
-        ShopUi.Label("Message", panel, message, 42, ShopUi.Ink, TextAnchor.UpperCenter).rectTransform.Stretch(60f, 200f, 60f, 340f);
-        var closeButton = ShopUi.MakeButton("Close Button", panel, "ButtonRectGreen", "OK", 52);
-        closeButton.rectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(360f, 130f));
-        closeButton.onClick.AddListener(close);
-        root.gameObject.SetActive(false);
-        return root.gameObject;
+        var (root, panel) = UiKit.Overlay(name, canvas, new Vector2(860f, 760f));
+        panel.name = "Panel";
+        UiKit.Header(panel, title, Palette.Untinted);
+        UiKit.Picture("Icon", panel, sprite, new Vector2(0.5f, 1f), new Vector2(0f, -220f), new Vector2(200f, 200f));
+        UiKit.Label("Message", panel, message, 42, Palette.Ink, TextAnchor.UpperCenter).rectTransform.Stretch(60f, 200f, 60f, 340f);
+        UiKit.Button("Close Button", panel, "ButtonRectGreen", "OK", 52, close)
+            .At(new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(360f, 130f));
+        return root;
     }
-
-    private static RectTransform MakeCanvas(string name, int order)
-        => UIBuild.Canvas(name, order);
 }

@@ -14,9 +14,8 @@ public static class RoomGameScene
 {
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0xF9CDB4));
         var assets = EngineHost.Current.assets;
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
         var cat = World(assets);
         new GameObject("Scene Memory").AddComponent<PreviousScene>();
         // The promotion panel, the daily gift, rate-us and the update notice; the panel marks the first run.
@@ -62,11 +61,6 @@ public static class RoomGameScene
 
     private static WhiteCatController World(AssetRegistry assets)
     {
-        var cam = new GameObject("Main Camera");
-        cam.tag = "MainCamera";
-        cam.AddComponent<Camera>().backgroundColor = Color.Hex(0xF9CDB4);
-        cam.transform.position = new Vector3(0f, 0f, -10f);
-
         Game.Pet.RoomGameDesignController.AddTo(new GameObject("Room"));
 
         // Standing on the rug, clear of the room buttons below.
@@ -193,7 +187,7 @@ public static class RoomGameScene
         var back = UiKit.Image("Experience Bar", card.rectTransform, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
         back.rectTransform.Stretch(250f, 28f, 30f, 28f);
-        var fill = UiKit.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(0xFFC83D));
+        var fill = UiKit.Image("Fill", back.rectTransform, HubArt.BarFill, Color.Hex(Palette.Gold));
         fill.raycastTarget = false;
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
@@ -359,13 +353,8 @@ public static class RoomGameScene
         UiKit.Backdrop(canvas);
         var card = UiKit.Card("Card", canvas);
         card.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -20f), new Vector2(980f, 1090f));
-        var header = UiKit.Image("Header", card.rectTransform, "PanelHeader", Color.Hex(0xFF8FB8));
-        header.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, 0f), new Vector2(600f, 130f));
-        var title = UiKit.Label("Title", header.rectTransform, "Mini-games", 58, Color.White);
-        title.rectTransform.Stretch(20f, 10f, 20f, 10f);
-        title.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
-        var close = UiKit.IconButton("Close Button", card.rectTransform, "ButtonRoundRed", "CloseCross", "", control.CloseGamePanel);
-        close.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f));
+        UiKit.Header(card.rectTransform, "Mini-games", Palette.Pink);
+        UiKit.CloseButton(card.rectTransform, control.CloseGamePanel);
 
         for (int i = 0; i < MiniGames.All.Count; i++)
         {

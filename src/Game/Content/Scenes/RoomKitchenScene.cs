@@ -21,11 +21,10 @@ public static class RoomKitchenScene
 
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0xFBE3C8));
         var assets = EngineHost.Current.assets;
         var room = RoomArt.Room("Kitchen");
-        SoundKit.AddAudioManager();
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
-        CareRoom.Camera(Color.Hex(0xFBE3C8));
         var pieces = CareRoom.Room(room, assets, s_own);
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();
@@ -116,7 +115,7 @@ public static class RoomKitchenScene
         title.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -245f), new Vector2(760f, 80f));
         var text = UiKit.Label("Text", card.rectTransform, "Watch a short video and the vet sends a new box of food.", 40, Palette.Muted);
         text.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -350f), new Vector2(720f, 120f));
-        var none = UiKit.Label("No Video", card.rectTransform, "No video right now. Try again later.", 36, Color.Hex(0xE0566B));
+        var none = UiKit.Label("No Video", card.rectTransform, "No video right now. Try again later.", 36, Palette.Warning);
         none.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 195f), new Vector2(760f, 60f));
         none.gameObject.SetActive(false);
         noAds = none.gameObject;

@@ -15,8 +15,7 @@ public static class SetupScene
 
     public static void Build()
     {
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
+        SceneSetup.Ui();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
         var canvas = UiKit.Canvas("Canvas", 0);
@@ -31,12 +30,10 @@ public static class SetupScene
         safe.Stretch();
         var back = UiKit.IconButton("Back Button", safe, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
-        var header = UiKit.Image("Header", safe, "PanelHeader", Color.Hex(0xFF8FB8));
+        var header = UiKit.Image("Header", safe, "PanelHeader", Color.Hex(Palette.Pink));
         header.raycastTarget = false;
         header.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -250f), new Vector2(620f, 140f));
-        var title = UiKit.Label("Title", header.rectTransform, "Settings", 64, Color.White);
-        title.rectTransform.Stretch(20f, 10f, 20f, 10f);
-        title.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.8f);
+        UiKit.Caption("Title", header.rectTransform, "Settings", 64, 32).rectTransform.Stretch(20f, 10f, 20f, 10f);
 
         var card = UiKit.Card("Card", safe);
         card.raycastTarget = false;
@@ -55,27 +52,14 @@ public static class SetupScene
 
     private static Toggle Row(RectTransform card, string caption, string icon, string badge, float y)
     {
-        var row = UiKit.Rect(caption + " Row", card);
-        row.At(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(820f, 160f));
+        var toggle = UiKit.ToggleRow(caption + " Row", card, caption, 56, true)
+            .At(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(820f, 160f));
+        var row = toggle.GetComponent<RectTransform>()!;
+        row.Find("Label")!.GetComponent<RectTransform>()!.Stretch(160f, 0f, 200f, 0f);
         var circle = UiKit.Image("Badge", row, badge, Color.White);
         circle.raycastTarget = false;
         circle.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(120f, 120f));
         UiKit.Picture("Icon", circle.rectTransform, icon, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(76f, 76f));
-        var label = UiKit.Label("Label", row, caption, 56, Palette.Ink, TextAnchor.MiddleLeft);
-        label.rectTransform.Stretch(160f, 0f, 200f, 0f);
-
-        // The whole row takes the press; the box on the right shows the state.
-        var hit = row.gameObject.AddComponent<Image>();
-        hit.color = Color.Clear;
-        var box = UiKit.Image("Box", row, HubArt.Card, Color.Hex(0xF3E4EC));
-        box.rectTransform.At(new Vector2(1f, 0.5f), new Vector2(-70f, 0f), new Vector2(128f, 128f));
-        var check = UiKit.Image("Checkmark", box.rectTransform, "CheckMark", Color.White);
-        check.raycastTarget = false;
-        check.rectTransform.Stretch(14f, 14f, 14f, 14f);
-        var toggle = row.gameObject.AddComponent<Toggle>();
-        toggle.targetGraphic = box;
-        toggle.graphic = check;
-        toggle.isOn = true;
         return toggle;
     }
 
@@ -86,7 +70,7 @@ public static class SetupScene
         var label = UiKit.Label("Label", row, "Language", 56, Palette.Ink, TextAnchor.MiddleLeft);
         label.rectTransform.Stretch(0f, 0f, 420f, 0f);
 
-        var box = UiKit.Image(LanguageDropdownName, row, HubArt.Card, Color.Hex(0xF3E4EC));
+        var box = UiKit.Image(LanguageDropdownName, row, HubArt.Card, Palette.Track);
         box.rectTransform.At(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(400f, 120f));
         var dropdown = box.gameObject.AddComponent<Dropdown>();
         dropdown.targetGraphic = box;

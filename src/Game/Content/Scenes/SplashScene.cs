@@ -11,46 +11,36 @@ public static class SplashScene
 {
     public const string Name = "Splash";
 
-    private static readonly Color s_ink = Color.Hex(0x5E4B6E);
-    private static readonly Color s_title = Color.Hex(0xFF7FAE);
-    private static readonly Color s_titleEdge = Color.Hex(0x8C3A5C);
-
     public static void Build()
     {
+        SceneSetup.Ui();
         DefineArt();
         var assets = EngineHost.Current.assets;
-        var canvas = Canvas();
+        var canvas = UiKit.Canvas("Splash Canvas", 0);
         // The promotion list is fetched while the game loads, so its picture can be there when the hub opens.
         Game.Services.QuorvelTechInterstitialAPI.Create();
         Game.Services.AnalyticsStartup.AddTo(canvas.gameObject);
 
-        var sky = Rect("Background", canvas);
-        sky.Stretch();
-        sky.gameObject.AddComponent<Image>().sprite = SpriteKit.Get("SplashSky");
+        UiKit.Image("Background", canvas, "SplashSky", Color.White).rectTransform.Stretch();
+        UiKit.Image("Glow", canvas, "SplashGlow", Color.White).rectTransform
+            .At(new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(900f, 900f));
+        UiKit.Picture("Cat", canvas, "CatPlaceholder", new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(640f, 640f));
 
-        var glow = Rect("Glow", canvas);
-        glow.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 170f), new Vector2(900f, 900f));
-        glow.gameObject.AddComponent<Image>().sprite = SpriteKit.Get("SplashGlow");
-
-        var cat = Rect("Cat", canvas);
-        cat.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 150f), new Vector2(640f, 640f));
-        var catImage = cat.gameObject.AddComponent<Image>();
-        catImage.sprite = SpriteKit.Get("CatPlaceholder");
-        catImage.preserveAspect = true;
-        catImage.raycastTarget = false;
-
-        var title = Label("Title", canvas, 132, s_title, assets.Get<LocalizedString>(LocalizationAssets.TextAsset("GameTitle")));
+        var title = UiKit.Label("Title", canvas, "", 132, Color.Hex(Palette.HotPink)).Localized(assets.Get<LocalizedString>(LocalizationAssets.TextAsset("GameTitle")));
+        title.horizontalOverflow = HorizontalWrapMode.Overflow;
         title.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(0f, 170f));
         var edge = title.gameObject.AddComponent<Outline>();
-        edge.effectColor = s_titleEdge;
+        edge.effectColor = Palette.TitleEdge;
         edge.effectDistance = new Vector2(4f, -4f);
         title.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -10f);
 
-        var tagline = Label("Tagline", canvas, 48, s_ink, assets.Get<LocalizedString>(LocalizationAssets.TextAsset("SplashTagline")));
+        var tagline = UiKit.Label("Tagline", canvas, "", 48, Palette.Ink).Localized(assets.Get<LocalizedString>(LocalizationAssets.TextAsset("SplashTagline")));
+        tagline.horizontalOverflow = HorizontalWrapMode.Overflow;
         tagline.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -410f), new Vector2(0f, 70f));
 
         var slider = ProgressBar(canvas);
-        var loading = Label("Loading Text", canvas, 52, s_ink, null);
+        var loading = UiKit.Label("Loading Text", canvas, "", 52, Palette.Ink);
+        loading.horizontalOverflow = HorizontalWrapMode.Overflow;
         loading.alignment = TextAnchor.MiddleLeft;
         // Left-aligned from a fixed start, so the word does not wobble as its dots come and go.
         loading.rectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 0.5f), new Vector2(-150f, 250f), new Vector2(600f, 80f));
@@ -66,60 +56,22 @@ public static class SplashScene
 
     private static Slider ProgressBar(RectTransform canvas)
     {
-        var holder = Rect("Progress Bar", canvas);
-        holder.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), new Vector2(0f, 360f), new Vector2(820f, 84f));
-        var back = holder.gameObject.AddComponent<Image>();
-        back.sprite = SpriteKit.Get("ProgressBarBack");
-        back.type = ImageType.Sliced;
+        var back = UiKit.Image("Progress Bar", canvas, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
+        back.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(820f, 84f));
 
-        var fillArea = Rect("Fill Area", holder);
+        var fillArea = UiKit.Rect("Fill Area", back.rectTransform);
         fillArea.Stretch(10f, 8f, 10f, 8f);
-        var fill = Rect("Fill", fillArea);
-        var fillImage = fill.gameObject.AddComponent<Image>();
-        fillImage.sprite = SpriteKit.Get("ProgressBarFill");
-        fillImage.type = ImageType.Sliced;
-        fillImage.raycastTarget = false;
+        var fill = UiKit.Image("Fill", fillArea, "ProgressBarFill", Color.White);
+        fill.raycastTarget = false;
 
-        var slider = holder.gameObject.AddComponent<Slider>();
-        slider.fillRect = fill;
+        var slider = back.gameObject.AddComponent<Slider>();
+        slider.fillRect = fill.rectTransform;
         slider.interactable = false;
         slider.minValue = 0f;
         slider.maxValue = 100f;
         slider.value = 0f;
         return slider;
-    }
-
-    private static RectTransform Canvas()
-    {
-        var go = new GameObject("Splash Canvas");
-        var rt = go.AddComponent<RectTransform>();
-        go.AddComponent<Canvas>();
-        var scaler = go.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
-        return rt;
-    }
-
-    private static RectTransform Rect(string name, Transform parent)
-        => UIBuild.Rect(name, parent);
-
-    private static Text Label(string name, Transform parent, int size, Color color, VariableBase? text)
-    {
-        var rt = Rect(name, parent);
-        var label = rt.gameObject.AddComponent<Text>();
-        label.fontSize = size;
-        label.color = color;
-        label.alignment = TextAnchor.MiddleCenter;
-        label.horizontalOverflow = HorizontalWrapMode.Overflow;
-        label.raycastTarget = false;
-        if (text is not null)
-        {
-            var binder = rt.gameObject.AddComponent<LocalizedTextLabel>();
-            binder.label = label;
-            binder.text = text;
-        }
-        return label;
     }
 
     /// <summary>The splash's own backdrop pieces, defined once in the shared kit.</summary>

@@ -16,8 +16,6 @@ public static class TalkingCatScene
     /// <summary>The voice's pitch: the recording comes back higher, as a small cat would say it.</summary>
     public const float CatPitch = 1.6f;
 
-    private static readonly Color s_ink = Color.Hex(0x4B3B47);
-
     public static void DefineAssets(AssetRegistry assets) =>
         TutorialSlides.DefineTexts(assets, TutorialTextPrefix,
             "Tap the microphone to wake the cat's ears.",
@@ -26,46 +24,39 @@ public static class TalkingCatScene
 
     public static void Build()
     {
-        ArtKit.RegisterAll(SpriteKit.Shared);
+        SceneSetup.World(Color.Hex(0xFDEFE4));
         ArtKit.RegisterTalk(SpriteKit.Shared);
-        var cameraGo = new GameObject("Main Camera") { tag = "MainCamera" };
-        cameraGo.AddComponent<Camera>().backgroundColor = Color.Hex(0xFDEFE4);
-        cameraGo.transform.position = new Vector3(0f, 0f, -10f);
-        new GameObject("EventSystem").AddComponent<EventSystem>();
-        SoundKit.AddAudioManager();
 
         var voice = Cat();
 
-        var canvasGo = new GameObject("Canvas");
-        var canvas = canvasGo.AddComponent<RectTransform>();
-        canvasGo.AddComponent<Canvas>().sortingOrder = 10;
-        var scaler = canvasGo.AddComponent<CanvasScaler>();
-        scaler.referenceResolution = new Vector2(1080f, 1920f);
-        scaler.matchWidthOrHeight = 0.5f;
-        canvasGo.AddComponent<GraphicRaycaster>();
+        var canvas = UiKit.Canvas("Canvas", 10);
 
         var home = new GameObject("Back To Main").AddComponent<Game.Shell.BackToMainScene>();
-        var back = UiKit.IconButton("Back Button", canvas, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene);
-        back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
+        UiKit.IconButton("Back Button", canvas, "ButtonRoundOrange", "IconBack", "", home.LoadMainScene)
+            .At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
 
-        var header = Image("Header", canvas, SpriteKit.Get("PanelHeader"));
-        header.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(640f, 150f));
-        Label("Title", header, "Talking Cat", 64, Color.White).rectTransform.Stretch(0f, 10f, 0f, 0f);
+        var header = UiKit.Image("Header", canvas, "PanelHeader", Color.White);
+        header.rectTransform.AtTop(0f, 60f, 640f, 150f);
+        UiKit.Caption("Title", header.rectTransform, "Talking Cat", 64, 32).rectTransform.Stretch(0f, 10f, 0f, 0f);
 
-        var state = Label("Voice State", canvas, "", 84, s_ink);
+        var state = UiKit.Label("Voice State", canvas, "", 84, Palette.Ink);
         state.rectTransform.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -300f), new Vector2(-80f, 120f));
         var shows = state.gameObject.AddComponent<VoiceStateLabel>();
         shows.voice = voice;
         shows.label = state;
 
-        var hint = Label("Hint", canvas, "No microphone? Tap Speak and the cat hears you.", 38, s_ink);
+        var hint = UiKit.Label("Hint", canvas, "No microphone? Tap Speak and the cat hears you.", 38, Palette.Ink);
         hint.rectTransform.Set(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 390f), new Vector2(-80f, 80f));
 
-        var on = RoundButton("Microphone On", canvas, "ButtonRoundGreen", "IconMicrophone", "Mic on", new Vector2(-200f, 200f));
-        var off = RoundButton("Microphone Off", canvas, "ButtonRoundRed", "IconMicrophone", "Mic off", new Vector2(-200f, 200f));
-        var speak = RoundButton("Speak", canvas, "ButtonRoundBlue", "IconSound", "Speak", new Vector2(200f, 200f));
-        on.onClick.AddListener(voice.EnableRecording);
-        off.onClick.AddListener(voice.DisableRecording);
+        // The round buttons stand along the bottom, large, with their captions under them; the two switch buttons
+        // share a place and show in turn.
+        var bottom = new Vector2(0.5f, 0f);
+        var size = new Vector2(220f, 220f);
+        var on = UiKit.IconButton("Microphone On", canvas, "ButtonRoundGreen", "IconMicrophone", "Mic on", voice.EnableRecording)
+            .At(bottom, new Vector2(-200f, 200f), size);
+        var off = UiKit.IconButton("Microphone Off", canvas, "ButtonRoundRed", "IconMicrophone", "Mic off", voice.DisableRecording)
+            .At(bottom, new Vector2(-200f, 200f), size);
+        var speak = UiKit.IconButton("Speak", canvas, "ButtonRoundBlue", "IconSound", "Speak").At(bottom, new Vector2(200f, 200f), size);
         speak.onClick.AddListener(speak.gameObject.AddComponent<SimulatedVoice>().Speak);
         voice.enableButton = on.gameObject;
         voice.disableButton = off.gameObject;
@@ -88,34 +79,6 @@ public static class TalkingCatScene
         var voice = voiceGo.AddComponent<VoiceRecordAndPlayController>();
         voice.cat = cat.gameObject;
         return voice;
-    }
-
-    private static RectTransform Image(string name, Transform parent, Sprite? sprite)
-    {
-        var rt = new GameObject(name).AddComponent<RectTransform>();
-        rt.SetParent(parent, false);
-        var img = rt.gameObject.AddComponent<Image>();
-        img.sprite = sprite;
-        img.type = sprite is not null && sprite.border != Vector4.Zero ? ImageType.Sliced : ImageType.Simple;
-        return rt;
-    }
-
-    private static Text Label(string name, Transform parent, string text, int size, Color color)
-        => UIBuild.Label(name, parent, text, size, color);
-
-    private static Button RoundButton(string name, Transform parent, string back, string icon, string caption, Vector2 at)
-    {
-        var rt = Image(name, parent, SpriteKit.Get(back));
-        rt.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 0.5f), at, new Vector2(220f, 220f));
-        var b = rt.gameObject.AddComponent<Button>();
-        b.targetGraphic = rt.GetComponent<Image>();
-        b.pressedScale = 0.92f;
-        var mark = Image("Icon", rt, SpriteKit.Get(icon));
-        mark.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 8f), new Vector2(120f, 120f));
-        mark.GetComponent<Image>()!.raycastTarget = false;
-        var label = Label("Label", rt, caption, 40, s_ink);
-        label.rectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, -6f), new Vector2(260f, 60f));
-        return b;
     }
 }
 

@@ -31,7 +31,7 @@ public static class VetCheckUpUi
         panel.actionManager = assets.Get(AssetKeys.ActionManager);
 
         var offer = Panel(canvas, "Veteriner Panel", "Vet check-up", "Watch a short video and the vet gives your cat a check-up.", out var card);
-        var none = UiKit.Label("No Video", card, "No video right now. Try again later.", 36, Color.Hex(0xE0566B));
+        var none = UiKit.Label("No Video", card, "No video right now. Try again later.", 36, Palette.Warning);
         none.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 195f), new Vector2(760f, 60f));
         none.gameObject.SetActive(false);
         panel.noAdsAvailableText = none.gameObject;

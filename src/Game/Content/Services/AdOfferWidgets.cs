@@ -10,9 +10,6 @@ namespace Game.Content;
 /// </summary>
 public static class AdOfferWidgets
 {
-    private static readonly Color s_white = Color.White;
-    private static readonly Color s_ink = Color.Hex(0x4B3B47);
-
     /// <summary>
     /// A watch-or-buy offer, 420 by 130, centred on its parent. <paramref name="actionName"/> names it in the save
     /// actions; with <paramref name="buyWithDiamond"/> the player may pay 2 diamonds while no video is ready.
@@ -20,17 +17,16 @@ public static class AdOfferWidgets
     public static RewardedAdController RewardedOffer(Transform parent, string actionName, bool buyWithDiamond = false)
     {
         var assets = EngineHost.Current.assets;
-        var root = Rect("Rewarded Offer", parent);
-        root.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 130f));
+        var root = UiKit.Rect("Rewarded Offer", parent).At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(420f, 130f));
         var offer = root.gameObject.AddComponent<RewardedAdController>();
         offer.adsManager = assets.Get(AssetKeys.AdsManager);
         offer.diamonds = assets.Get(AssetKeys.Diamond);
         offer.actionManager = assets.Get(AssetKeys.ActionManager);
         offer.buyWithDiamond = buyWithDiamond;
         offer.actionName = actionName;
-        offer.watchButton = IconButton("Watch Button", root, "ButtonRectGreen", "IconPlay", "Watch");
-        offer.buyButton = IconButton("Buy Button", root, "ButtonRectBlue", "Diamond", offer.price.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        var message = Label("No Ads Message", root, "No video right now", 40, s_ink);
+        offer.watchButton = UiKit.PillButton("Watch Button", root, "ButtonRectGreen", "IconPlay", "Watch", 52).Stretched();
+        offer.buyButton = UiKit.PillButton("Buy Button", root, "ButtonRectBlue", "Diamond", offer.price.ToString(System.Globalization.CultureInfo.InvariantCulture), 52).Stretched();
+        var message = UiKit.Label("No Ads Message", root, "No video right now", 40, Palette.Ink);
         message.rectTransform.Stretch();
         offer.noAdsMessage = message.gameObject;
         return offer;
@@ -40,7 +36,7 @@ public static class AdOfferWidgets
     public static EarnCoinByAds EarnCoinButton(Transform parent, GameObject panel, int coinValue)
     {
         var assets = EngineHost.Current.assets;
-        var button = IconButton("Earn Coins Button", parent, "ButtonRectGreen", "Coin", "+" + coinValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var button = UiKit.PillButton("Earn Coins Button", parent, "ButtonRectGreen", "Coin", "+" + coinValue.ToString(System.Globalization.CultureInfo.InvariantCulture), 52).Stretched();
         var offer = button.gameObject.AddComponent<EarnCoinByAds>();
         offer.coin = assets.Get(AssetKeys.Coin);
         offer.coinValue = coinValue;
@@ -52,7 +48,7 @@ public static class AdOfferWidgets
     public static EarnDiamondByAds EarnDiamondButton(Transform parent, GameObject panel, int diamondValue)
     {
         var assets = EngineHost.Current.assets;
-        var button = IconButton("Earn Diamonds Button", parent, "ButtonRectBlue", "Diamond", "+" + diamondValue.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var button = UiKit.PillButton("Earn Diamonds Button", parent, "ButtonRectBlue", "Diamond", "+" + diamondValue.ToString(System.Globalization.CultureInfo.InvariantCulture), 52).Stretched();
         var offer = button.gameObject.AddComponent<EarnDiamondByAds>();
         offer.diamond = assets.Get(AssetKeys.Diamond);
         offer.diamondValue = diamondValue;
@@ -66,36 +62,10 @@ public static class AdOfferWidgets
         offer.adsManager = assets.Get(AssetKeys.AdsManager);
         offer.actionManager = assets.Get(AssetKeys.ActionManager);
         offer.panel = panel;
-        var note = Label("No Video Text", button.transform, "No video right now", 34, s_ink);
+        var note = UiKit.Label("No Video Text", button.transform, "No video right now", 34, Palette.Ink);
         note.rectTransform.Set(new Vector2(0f, 0f), new Vector2(1f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, -8f), new Vector2(0f, 50f));
         note.gameObject.SetActive(false);
         offer.noAdsAvailableText = note.gameObject;
         button.onClick.AddListener(offer.LoadAd);
     }
-
-    private static Button IconButton(string name, Transform parent, string sprite, string icon, string caption)
-    {
-        var rt = Rect(name, parent);
-        rt.Stretch();
-        var img = rt.gameObject.AddComponent<Image>();
-        img.sprite = SpriteKit.Get(sprite);
-        img.type = ImageType.Sliced;
-        var button = rt.gameObject.AddComponent<Button>();
-        button.targetGraphic = img;
-        var iconRt = Rect("Icon", rt);
-        iconRt.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(30f, 0f), new Vector2(80f, 80f));
-        var iconImg = iconRt.gameObject.AddComponent<Image>();
-        iconImg.sprite = SpriteKit.Get(icon);
-        iconImg.raycastTarget = false;
-        var label = Label("Label", rt, caption, 52, s_white);
-        label.rectTransform.Stretch(120f, 0f, 20f, 0f);
-        label.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -2f);
-        return button;
-    }
-
-    private static RectTransform Rect(string name, Transform parent)
-        => UIBuild.Rect(name, parent);
-
-    private static Text Label(string name, Transform parent, string text, int size, Color color)
-        => UIBuild.Label(name, parent, text, size, color);
 }

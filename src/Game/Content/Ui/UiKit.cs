@@ -57,10 +57,11 @@ public static partial class UiKit
     public static Text Label(string name, Transform parent, string text, int size, Color color, TextAnchor align = TextAnchor.MiddleCenter)
         => UIBuild.Label(name, parent, text, size, color, align);
 
-    /// <summary>A white caption with the dark outline, shrinking to fit between <paramref name="minSize"/> and its size.</summary>
+    /// <summary>A bold white caption with the dark outline, shrinking to fit between <paramref name="minSize"/> and its size.</summary>
     public static Text Caption(string name, Transform parent, string text, int size, int minSize = 20)
     {
         var label = Label(name, parent, text, size, Palette.White);
+        label.font = Font.Bold;
         label.resizeTextForBestFit = true;
         label.resizeTextMinSize = minSize;
         label.resizeTextMaxSize = size;
@@ -82,11 +83,18 @@ public static partial class UiKit
     /// <summary>A kit button with a white outlined caption that shrinks to fit.</summary>
     public static Button Button(string name, Transform parent, string sprite, string caption, int fontSize, Action onClick)
     {
+        var b = Button(name, parent, sprite, caption, fontSize);
+        b.onClick.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>A kit button whose presses the component that owns it wires (a rewarded offer's watch button).</summary>
+    public static Button Button(string name, Transform parent, string sprite, string caption, int fontSize)
+    {
         var img = Image(name, parent, sprite, Color.White);
         var b = img.gameObject.AddComponent<Button>();
         b.targetGraphic = img;
         b.pressedScale = 0.94f;
-        b.onClick.AddListener(onClick);
         if (caption.Length > 0) Caption("Label", img.transform, caption, fontSize).rectTransform.Stretch(24f, 14f, 24f, 10f);
         return b;
     }
@@ -94,7 +102,15 @@ public static partial class UiKit
     /// <summary>A round button with an icon and a caption under it.</summary>
     public static Button IconButton(string name, Transform parent, string roundSprite, string icon, string caption, Action onClick)
     {
-        var b = Button(name, parent, roundSprite, "", 0, onClick);
+        var b = IconButton(name, parent, roundSprite, icon, caption);
+        b.onClick.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>A round icon button whose presses the component that owns it wires.</summary>
+    public static Button IconButton(string name, Transform parent, string roundSprite, string icon, string caption)
+    {
+        var b = Button(name, parent, roundSprite, "", 0);
         var rt = b.GetComponent<RectTransform>()!;
         Picture("Icon", rt, icon, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(96f, 96f));
         if (caption.Length > 0)
@@ -110,7 +126,15 @@ public static partial class UiKit
     /// <summary>A wide kit button with an icon at its left and a caption (a price, "Watch").</summary>
     public static Button PillButton(string name, Transform parent, string sprite, string icon, string caption, int fontSize, Action onClick)
     {
-        var b = Button(name, parent, sprite, "", 0, onClick);
+        var b = PillButton(name, parent, sprite, icon, caption, fontSize);
+        b.onClick.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>A pill button whose presses the component that owns it wires.</summary>
+    public static Button PillButton(string name, Transform parent, string sprite, string icon, string caption, int fontSize)
+    {
+        var b = Button(name, parent, sprite, "", 0);
         var rt = b.GetComponent<RectTransform>()!;
         var pic = Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(80f, 80f));
         pic.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(80f, 80f));

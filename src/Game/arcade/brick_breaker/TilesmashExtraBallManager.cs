@@ -13,7 +13,7 @@ public sealed class TilesmashExtraBallManager : Behaviour
     /// <summary>Balls a turn fires in infinite mode, the main ball included.</summary>
     public static int infiniteBall = 1;
 
-    public float ballWaitTime = 0.06f;
+    public float ballWaitTime = 0.04f;
     public float ballWaitTimeSeconds;
     public TilesmashBallMovement? ballController;
     public TilesmashGameManager? gameManager;

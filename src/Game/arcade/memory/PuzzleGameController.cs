@@ -151,14 +151,14 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
             firstGuess = true;
             firstGuessIndex = index;
             firstGuessPuzzle = gamePuzzles[index].name;
-            _images[index].sprite = gamePuzzles[index];
+            Show(index, gamePuzzles[index]);
         }
         else if (!secondGuess)
         {
             secondGuess = true;
             secondGuessIndex = index;
             secondGuessPuzzle = gamePuzzles[index].name;
-            _images[index].sprite = gamePuzzles[index];
+            Show(index, gamePuzzles[index]);
             countGuesses++;
             StartCoroutine(CheckIfThePuzzlesMatch());
         }
@@ -179,12 +179,21 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
         }
         else
         {
-            _images[firstGuessIndex].sprite = bgImage;
-            _images[secondGuessIndex].sprite = bgImage;
+            Show(firstGuessIndex, bgImage);
+            Show(secondGuessIndex, bgImage);
         }
         yield return new WaitForSeconds(0.1f);
         firstGuess = false;
         secondGuess = false;
+    }
+
+    // The card shows its new side at once and opens out from edge-on, as a card turning over.
+    private void Show(int index, Sprite? side)
+    {
+        _images[index].sprite = side;
+        var card = buttons[index].gameObject;
+        card.transform.localScale = new Vector3(0.15f, 1f, 1f);
+        Tween.ScaleTo(card, Vector3.One, 0.16f);
     }
 
     private void TakeCard(int index)

@@ -26,6 +26,9 @@ public sealed class DurarOdiBallController : Behaviour
 
     public bool IsFalling => _falling;
 
+    /// <summary>Whether hits count now: the ball is falling and has entered the screen.</summary>
+    public bool TakesHits => _falling && IsVisible && gameObject.activeInHierarchy;
+
     private static DurarOdiGameManager? Game => DurarOdiGameManager.Instance;
 
     private void SetLabel(int value)
@@ -85,26 +88,13 @@ public sealed class DurarOdiBallController : Behaviour
 
     private void Fall() => transform.position -= new Vector3(0f, fallingSpeed * Time.deltaTime, 0f);
 
-    /// <summary>
-    /// A ball drives both halves of a bullet's hit, so one bullet is spent on one ball whichever side hears the
-    /// contact first; missiles and lasers (tagged "Destroy") explode it outright.
-    /// </summary>
-    protected override void OnTriggerEnter2D(Collider2D other)
+    /// <summary>A projectile tagged "Destroy" touched the ball: it explodes at once and may drop a pickup, no point.</summary>
+    public void TakeDestroyHit()
     {
-        if (!IsVisible || !_falling) return;
-        if (other.CompareTag(DurarOdiBulletController.Tag))
-        {
-            var bullet = other.GetComponent<DurarOdiBulletController>();
-            if (bullet is null || !bullet.IsFlying) return;
-            bullet.HitBall(this);
-            TakeBulletHit();
-        }
-        else if (other.CompareTag(DurarOdiBoostUpController.DestroyTag))
-        {
-            var at = transform.position;
-            DisableObject();
-            Game?.CreateBoostUp(at);
-        }
+        if (!TakesHits) return;
+        var at = transform.position;
+        DisableObject();
+        Game?.CreateBoostUp(at);
     }
 
     /// <summary>The hit rule for a bullet: shrink, count down and score a point, or explode on the last one.</summary>

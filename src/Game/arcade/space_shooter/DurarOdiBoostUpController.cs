@@ -55,6 +55,7 @@ public sealed class DurarOdiBoostUpController : Behaviour
             return;
         }
         _firstStep = false;
+        DestroyTouchedBalls();
         transform.position += new Vector3(0f, game.SpeedOf(boostUpType) * Time.deltaTime, 0f);
         if (boostUpType != DurarOdiBoostUpType.BOMB) return;
         transform.Rotate(0f, 0f, 150f * Time.deltaTime, Space.World);
@@ -63,6 +64,22 @@ public sealed class DurarOdiBoostUpController : Behaviour
             var at = transform.position;
             for (int i = 0; i < listDirection.Count; i++) game.FireBullet(at, listDirection[i]);
             _nextVolley = Time.timeAsDouble + DurarOdiDataController.GetShootingWaitTime();
+        }
+    }
+
+    private Collider2D? _collider;
+
+    /// <summary>Every ball on screen the projectile overlaps explodes; the projectile flies on.</summary>
+    private void DestroyTouchedBalls()
+    {
+        if (!gameObject.CompareTag(DestroyTag)) return;
+        _collider ??= GetComponent<Collider2D>();
+        if (_collider is null) return;
+        int n = Contacts.Overlapping(_collider);
+        for (int i = 0; i < n; i++)
+        {
+            var other = Contacts.Found[i];
+            if (other.CompareTag(DurarOdiBallController.Tag)) other.GetComponent<DurarOdiBallController>()?.TakeDestroyHit();
         }
     }
 

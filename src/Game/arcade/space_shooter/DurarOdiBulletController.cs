@@ -35,9 +35,35 @@ public sealed class DurarOdiBulletController : Behaviour
             }
         }
         _firstStep = false;
+        if (HitSomething()) return;
         // Not normalised: a longer direction flies faster.
         var step = movingDirection * (movingSpeed * Time.deltaTime);
         transform.position += new Vector3(step.X, step.Y, 0f);
+    }
+
+    /// <summary>The bullet's size for its contact test, in world units.</summary>
+    public float radius = 0.22f;
+
+    /// <summary>
+    /// The contact test, made by the bullet itself each step: the first ball it overlaps that takes hits gets the
+    /// hit, and the bullet is spent on it. A bullet needs no body of its own for this, so a pooled bullet switched
+    /// on again costs nothing.
+    /// </summary>
+    private bool HitSomething()
+    {
+        var p = transform.position;
+        int n = Contacts.Around(new Vector2(p.X, p.Y), radius);
+        for (int i = 0; i < n; i++)
+        {
+            var other = Contacts.Found[i];
+            if (!other.CompareTag(DurarOdiBallController.Tag)) continue;
+            var ball = other.GetComponent<DurarOdiBallController>();
+            if (ball is null || !ball.TakesHits) continue;
+            HitBall(ball);
+            ball.TakeBulletHit();
+            return true;
+        }
+        return false;
     }
 
     /// <summary>This bullet's half of a hit: the impact sound and spark where it met the ball, then it is spent.</summary>

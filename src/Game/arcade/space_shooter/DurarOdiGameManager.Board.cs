@@ -86,13 +86,11 @@ public sealed partial class DurarOdiGameManager
                 coin.fallingSpeed = currentBallFallingSpeed;
                 coin.gameObject.SetActive(true);
                 var collider = coin.GetComponent<Collider2D>();
-                if (collider is not null) collider.enabled = false;
                 while (Blocked(coin.transform.position, collider))
                 {
                     yield return null;
                     coin.transform.position = new Vector3(Rng.Range(leftPoint, rightPoint), yPos, 0f);
                 }
-                if (collider is not null) collider.enabled = true;
                 coin.MoveDown();
             }
             else
@@ -101,13 +99,11 @@ public sealed partial class DurarOdiGameManager
                 SetUpBall(ball, x);
                 ball.gameObject.SetActive(true);
                 var collider = ball.GetComponent<Collider2D>();
-                if (collider is not null) collider.enabled = false;
                 while (Blocked(ball.transform.position, collider))
                 {
                     yield return null;
                     SetUpBall(ball, Rng.Range(leftPoint, rightPoint));
                 }
-                if (collider is not null) collider.enabled = true;
                 ball.MoveBall();
             }
             yield return null;
@@ -129,11 +125,20 @@ public sealed partial class DurarOdiGameManager
         }
     }
 
-    /// <summary>Whether an object of the "Overlap" layer lies within the collider's own (unscaled) radius.</summary>
-    private bool Blocked(Vector3 at, Collider2D? collider)
+    private readonly Collider2D[] _blockers = new Collider2D[8];
+
+    /// <summary>
+    /// Whether another object of the "Overlap" layer lies within the collider's own (unscaled) radius. The waiting
+    /// object itself does not count; its collider stays on, since switching a body's collider off and on again
+    /// leaves it deaf to the bullets' overlaps.
+    /// </summary>
+    private bool Blocked(Vector3 at, Collider2D? self)
     {
-        float r = collider is CircleCollider2D c ? c.radius : 0.5f;
-        return Physics2D.OverlapCircle(new Vector2(at.X, at.Y), r, _overlapMask) is not null;
+        float r = self is CircleCollider2D c ? c.radius : 0.5f;
+        int n = Physics2D.OverlapCircleNonAlloc(new Vector2(at.X, at.Y), r, _blockers, _overlapMask);
+        for (int i = 0; i < n; i++)
+            if (_blockers[i] != self) return true;
+        return false;
     }
 
     /// <summary>The speed for the level being played.</summary>

@@ -56,6 +56,11 @@ public sealed class DurarOdiItemController : Behaviour
             }
         }
         _firstStep = false;
+        if (TouchesShip())
+        {
+            Take();
+            if (!gameObject.activeSelf || _flying) return;
+        }
         if (!gameObject.activeSelf || stopFalling)
         {
             _falling = false;
@@ -64,9 +69,22 @@ public sealed class DurarOdiItemController : Behaviour
         transform.position -= new Vector3(0f, fallingSpeed * Time.deltaTime, 0f);
     }
 
-    protected override void OnTriggerEnter2D(Collider2D other)
+    private Collider2D? _collider;
+
+    /// <summary>The contact test with the ship, made by the pickup itself each step.</summary>
+    private bool TouchesShip()
     {
-        if (_flying || !other.CompareTag(DurarOdiPlayerController.Tag)) return;
+        _collider ??= GetComponent<Collider2D>();
+        if (_collider is null) return false;
+        int n = Contacts.Overlapping(_collider);
+        for (int i = 0; i < n; i++)
+            if (Contacts.Found[i].CompareTag(DurarOdiPlayerController.Tag)) return true;
+        return false;
+    }
+
+    /// <summary>The ship touched the pickup.</summary>
+    private void Take()
+    {
         var sounds = DurarOdiSoundManager.Instance;
         sounds?.PlaySound(sounds.item, true, 1f);
         DurarOdiPlayerController.Instance?.TakeItem(this);

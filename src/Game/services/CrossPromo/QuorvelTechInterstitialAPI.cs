@@ -130,13 +130,14 @@ public class QuorvelTechInterstitialAPI : Behaviour
             yield break;
         }
         var body = request.text;
-        Debug.Log("API RESPONSE:\n" + body);
         var list = QuorvelTechInterstitialObjects.Parse(body);
+        // The body itself is the server's text and is never echoed: it could carry terminal escape codes.
         if (list is null)
         {
-            Debug.LogWarning("The promotion list could not be read; the previous list is kept.");
+            Debug.LogWarning($"The promotion list ({request.data.Length} bytes) could not be read; the previous list is kept.");
             yield break;
         }
+        Debug.Log($"API RESPONSE: {request.data.Length} bytes, entries: {list.QuorvelAdInfo.Count}");
         interstitialAdInfo = list;
         StartCoroutine(LoadScreenshot("Loading Image API...", "Loaded Image API..."));
     }

@@ -20,33 +20,41 @@ public sealed class QuorvelTechInterstitialObjects
     public List<QuorvelTechInterstitialObject> QuorvelAdInfo = new();
 
     /// <summary>
-    /// Maps a list text onto a new list; null when it is not a JSON object. Keys other than the three are ignored and
-    /// a missing or non-text value counts as an empty text.
+    /// Maps a list text onto a new list; null when it is not a JSON object (or repeats a member name). Keys other than
+    /// the three are ignored and a missing or non-text value counts as an empty text; an entry holding text that is
+    /// not valid (half of a surrogate pair) is skipped with a warning.
     /// </summary>
     public static QuorvelTechInterstitialObjects? Parse(string text)
     {
-        JsonNode? root;
+        JsonArray? entries;
         try
         {
-            root = JsonNode.Parse(text);
+            if (JsonNode.Parse(text) is not JsonObject obj) return null;
+            entries = obj["QuorvelAdInfo"] as JsonArray;
         }
-        catch (JsonException)
+        catch (Exception e) when (e is JsonException or ArgumentException)
         {
             return null;
         }
-        if (root is not JsonObject obj) return null;
         var list = new QuorvelTechInterstitialObjects();
-        if (obj["QuorvelAdInfo"] is not JsonArray entries) return list;
-        foreach (var node in entries)
+        if (entries is null) return list;
+        for (int i = 0; i < entries.Count; i++)
         {
             if (list.QuorvelAdInfo.Count == MaxEntries) break;
-            if (node is not JsonObject e) continue;
-            list.QuorvelAdInfo.Add(new QuorvelTechInterstitialObject
+            try
             {
-                appScreenShotUrl = TextOf(e["appScreenShotUrl"]),
-                appPlayStoreURL = TextOf(e["appPlayStoreURL"]),
-                appAppStoreURL = TextOf(e["appAppStoreURL"]),
-            });
+                if (entries[i] is not JsonObject e) continue;
+                list.QuorvelAdInfo.Add(new QuorvelTechInterstitialObject
+                {
+                    appScreenShotUrl = TextOf(e["appScreenShotUrl"]),
+                    appPlayStoreURL = TextOf(e["appPlayStoreURL"]),
+                    appAppStoreURL = TextOf(e["appAppStoreURL"]),
+                });
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+            {
+                Debug.LogWarning($"Entry {i} of the promotion list could not be read ({e.GetType().Name}); it is skipped.");
+            }
         }
         return list;
     }

@@ -37,6 +37,8 @@ public class TilesmashEndTests
 
         Assert.True(d.Shown("Win Panel"));
         Assert.Equal(BallState.endGame, d.State());
+        foreach (var button in new[] { "Wall Button", "Move Button", "Half Button", "Extra Button", "Destroy Button", "Pause Button" })
+            Assert.False(d.Shown(button), button + " hides when the level is won");
         Assert.Equal(10 + coins, d.Value(AssetKeys.Coin));
         Assert.Equal(5 + diamonds, d.Value(AssetKeys.Diamond));
         Assert.Equal(100f, d.Value(AssetKeys.Experience), 2);
@@ -93,6 +95,7 @@ public class TilesmashEndTests
         Assert.True(d.Shown("Loss Panel"));
         Assert.True(d.Shown("Continue Panel"));
         Assert.Equal(BallState.endGame, d.State());
+        Assert.False(d.Shown("Half Button"));
 
         d.Press("No Thanks Button").Step();
         d.Press("Retry Button").UntilScene(TilesmashKeys.GameScene).Step(2);
@@ -158,5 +161,41 @@ public class TilesmashEndTests
         });
         d.Step(3);
         return low;
+    }
+}
+
+[Collection("Game")]
+public class TilesmashEndlessTests
+{
+    [Fact]
+    public void The_endless_game_opens_with_one_row_of_health_one_loses_without_an_offer_and_a_retry_starts_over()
+    {
+        using var d = TilesmashPlay.ToLevels(a => a.Get(AssetKeys.Experience).Value = 0f);
+        d.Press("Endless Mode Button").UntilScene(TilesmashKeys.InfiniteScene).Step(2);
+        d.Press("Play Button").UntilScene(TilesmashKeys.GameScene).Step(3);
+
+        Assert.Equal(0, d.T.Run(() => TilesmashMenuController.isLevelActive));
+        var bricks = d.Bricks();
+        Assert.NotEmpty(bricks);
+        Assert.All(bricks, b => Assert.Equal(1, b.brickHealth));
+        Assert.All(bricks, b => Assert.Equal(Game.Arcade.BrickBreaker.Content.TilesmashField.TopRow, b.transform.position.Y, 3));
+        Assert.True(d.Shown("Game Canvas/Safe Area/Top Bar/Level Badge/Infinite Level Text"));
+
+        // One ball a turn; the turn over, every new brick is one point tougher.
+        d.Shoot(new Vector2(0.7f, 0f));
+        d.Until(() => d.State() == BallState.aim, "the turn ends", 3000);
+        Assert.Equal(2, d.T.Run(() => TilesmashGameManager.infiniteLevel));
+
+        var low = d.T.Run(() => d.Bricks().OrderBy(b => b.transform.position.Y).First());
+        d.T.Run(() => low.transform.position = new Vector3(low.transform.position.X, -5.3f, 0f));
+        d.Step(3);
+        Assert.True(d.Shown("Loss Panel"));
+        Assert.False(d.Shown("Continue Panel"));
+
+        d.Press("Retry Button").UntilScene(TilesmashKeys.GameScene).Step(3);
+        Assert.Equal(60f, d.Value(AssetKeys.Experience), 2);
+        Assert.Equal(1, d.T.Run(() => TilesmashGameManager.infiniteLevel));
+        Assert.Equal(1, d.T.Run(() => TilesmashExtraBallManager.infiniteBall));
+        Assert.Empty(d.Errors);
     }
 }

@@ -9,6 +9,11 @@ internal static class TilesmashPlay
 {
     public static GameDriver ToLevels(Action<AssetRegistry>? before = null)
     {
+        // The game's number statics hold for a whole run; each test is a run of its own.
+        TilesmashMenuController.isLevelActive = 1;
+        TilesmashGameManager.currentLevel = 1;
+        TilesmashGameManager.infiniteLevel = 1;
+        TilesmashExtraBallManager.infiniteBall = 1;
         var d = GameDriver.AtHub(before);
         d.Press("Games Button").Step(2);
         d.Press(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.TilesmashLevels)!)).UntilScene(TilesmashKeys.LevelsScene).Step(2);

@@ -62,6 +62,29 @@ public class SpaceShooterPlayTests
     }
 
     [Fact]
+    public void A_ship_that_keeps_under_the_lowest_alien_scores_steadily_against_the_board()
+    {
+        using var d = SpaceShooterDriver.ToPlay();
+        // Half a minute of a player steering under the lowest alien on screen: a short drag every three frames.
+        for (int drag = 0; drag < 600 && d.State() == DurarOdiGameState.Playing; drag++)
+        {
+            var (ship, target) = d.T.Run(() =>
+            {
+                DurarOdiBallController? low = null;
+                foreach (var b in d.Game().listBallControl)
+                    if (b.IsVisible && b.IsFalling && b.gameObject.activeSelf && (low is null || b.transform.position.Y < low.transform.position.Y)) low = b;
+                var at = DurarOdiPlayerController.Instance!.transform.position;
+                return (at, low?.transform.position.X ?? at.X);
+            });
+            var from = d.ScreenPoint(new Vector3(ship.X, -10f, 0f));
+            float step = Math.Clamp(target - ship.X, -0.5f, 0.5f);
+            d.T.Drag(from, d.ScreenPoint(new Vector3(ship.X + step, -10f, 0f)), steps: 1, release: true);
+        }
+        // Bullets that passed through the aliens once scored about ten here.
+        Assert.True(d.Score() >= 30, "scored only " + d.Score());
+    }
+
+    [Fact]
     public void Clearing_level_two_pays_the_pet_and_three_diamonds_and_a_hundred_coins_and_shows_the_level_passed()
     {
         using var d = SpaceShooterDriver.ToPlay(a =>

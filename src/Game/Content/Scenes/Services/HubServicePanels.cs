@@ -1,6 +1,6 @@
 using Game.Core;
 using Game.Services;
-using static Game.Content.Scenes.Services.ServiceUi;
+using static Game.Content.Ui.UiKit;
 
 namespace Game.Content.Scenes.Services;
 
@@ -25,12 +25,7 @@ public static class HubServicePanels
     /// <summary>Builds every panel in the scene being built (the hub). Call once from the hub's builder.</summary>
     public static HubServices AddTo()
     {
-        ServiceArt.Install();
-        if (EngineObject.FindObjectOfType<EventSystem>() is null) new GameObject("EventSystem").AddComponent<EventSystem>();
-        var root = Canvas("Services Canvas", CanvasOrder);
-        var safe = Rect("Safe Area", root);
-        safe.Stretch();
-        safe.gameObject.AddComponent<SafeAreaFitter>();
+        var safe = Screen("Services Canvas", CanvasOrder);
 
         var daily = DailyReward(safe);
         var rate = RateUs(safe);
@@ -41,16 +36,16 @@ public static class HubServicePanels
 
     private static QuorvelTechInterstitialPanelController Promotion(RectTransform safe)
     {
-        var (panel, card) = Overlay(safe, "Interstitial Panel", 1560f, 960f);
+        var (panel, card) = Overlay("Interstitial Panel", safe, new Vector2(960f, 1560f));
         var promo = safe.gameObject.AddComponent<QuorvelTechInterstitialPanelController>();
         promo.interstitialPanel = panel;
-        At(Label(card, "You might also like", 52, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 60f, 760f, 80f);
-        var frame = At(Sprite(ServiceArt.Card, card, "Screenshot Frame"), 0f, 160f, 800f, 1100f);
+        Label("Label", card, "You might also like", 52, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 80f);
+        var frame = Card("Screenshot Frame", card).AtTop(0f, 160f, 800f, 1100f);
         var shot = Rect("Screenshot", frame.rectTransform);
         shot.Stretch(26f, 26f, 26f, 26f);
         promo.appAdImage = shot.gameObject.AddComponent<RawImage>();
-        At(Button(card, "Download Button", "Get it free", "ButtonRectGreen", 52), 0f, 1300f, 560f, 150f).onClick.AddListener(promo.OnClickDownload);
-        CloseButton(card).onClick.AddListener(promo.CloseInterstitialPanel);
+        Button("Download Button", card, "ButtonRectGreen", "Get it free", 52, promo.OnClickDownload).AtTop(0f, 1300f, 560f, 150f);
+        CloseButton(card, promo.CloseInterstitialPanel);
         return promo;
     }
 
@@ -78,35 +73,33 @@ public static class HubServicePanels
         }
 
         // The gift button pops out on the right under the hub's top bar.
-        var gift = RoundButton(safe, "Daily Reward Button", "ButtonRoundOrange", null, 190f);
-        gift.rectTransform.Set(Vector2.One, Vector2.One, Vector2.One, new Vector2(-30f, -330f), new Vector2(190f, 190f));
-        At(Sprite(ServiceArt.Gift, gift.transform, "Gift"), 0f, 10f, 150f, 150f).raycastTarget = false;
+        var gift = Button("Daily Reward Button", safe, "ButtonRoundOrange", "", 0, daily.ShowDailyRewardOfferPanel);
+        gift.GetComponent<RectTransform>()!.Set(Vector2.One, Vector2.One, Vector2.One, new Vector2(-30f, -330f), new Vector2(190f, 190f));
+        Sprite("Gift", gift.transform, ServiceArt.Gift).AtTop(0f, 10f, 150f, 150f).raycastTarget = false;
         gift.gameObject.AddComponent<Animator>().controller = GiftAnimation();
-        gift.onClick.AddListener(daily.ShowDailyRewardOfferPanel);
         daily.rewardPackageButton = gift.gameObject;
 
-        var (offer, offerCard) = Overlay(safe, "Daily Reward Offer Panel", 980f);
+        var (offer, offerCard) = Overlay("Daily Reward Offer Panel", safe, new Vector2(920f, 980f));
         daily.dailyRewardOfferPanel = offer;
-        At(Label(offerCard, "Daily gift!", 66, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 60f, 760f, 100f);
-        At(Label(offerCard, "Watch a video to open today's gift.", 40, Muted, TextAnchor.MiddleCenter), 0f, 170f, 800f, 70f);
-        daily.dailyRewardOfferPanelImage1 = At(Sprite(ServiceArt.Gift, offerCard, "Package Picture 1"), -190f, 290f, 300f, 300f);
-        daily.dailyRewardOfferPanelImage2 = At(Sprite(ServiceArt.Gift, offerCard, "Package Picture 2"), 190f, 290f, 300f, 300f);
-        At(Label(offerCard, "or", 44, Muted, TextAnchor.MiddleCenter, bold: true), 0f, 400f, 100f, 70f);
-        var watch = At(Button(offerCard, "Watch Video Button", "Watch & open", "ButtonRectGreen", 50), 0f, 680f, 600f, 150f);
-        watch.onClick.AddListener(daily.LoadRewardedAdToEarnDailyReward);
+        Label("Label", offerCard, "Daily gift!", 66, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 100f);
+        Label("Label", offerCard, "Watch a video to open today's gift.", 40, Palette.Muted, TextAnchor.MiddleCenter).AtTop(0f, 170f, 800f, 70f);
+        daily.dailyRewardOfferPanelImage1 = Sprite("Package Picture 1", offerCard, ServiceArt.Gift).AtTop(-190f, 290f, 300f, 300f);
+        daily.dailyRewardOfferPanelImage2 = Sprite("Package Picture 2", offerCard, ServiceArt.Gift).AtTop(190f, 290f, 300f, 300f);
+        Label("Label", offerCard, "or", 44, Palette.Muted, TextAnchor.MiddleCenter).Bold().AtTop(0f, 400f, 100f, 70f);
+        var watch = Button("Watch Video Button", offerCard, "ButtonRectGreen", "Watch & open", 50, daily.LoadRewardedAdToEarnDailyReward).AtTop(0f, 680f, 600f, 150f);
         daily.watchAdBtn = watch.gameObject;
-        var noAds = At(Label(offerCard, "No video right now. Try again soon!", 40, Color.Hex(0xE0485A), TextAnchor.MiddleCenter, bold: true, name: "No Ads Text"), 0f, 850f, 820f, 70f);
+        var noAds = Label("No Ads Text", offerCard, "No video right now. Try again soon!", 40, Palette.Warning, TextAnchor.MiddleCenter).Bold().AtTop(0f, 850f, 820f, 70f);
         daily.noAdsAvailableText = noAds.gameObject;
-        CloseButton(offerCard).onClick.AddListener(() => offer.SetActive(false));
+        CloseButton(offerCard, () => offer.SetActive(false));
 
-        var (finish, finishCard) = Overlay(safe, "Daily Reward Finish Panel", 860f);
+        var (finish, finishCard) = Overlay("Daily Reward Finish Panel", safe, new Vector2(920f, 860f));
         daily.dailyRewardFinishPanel = finish;
-        At(Label(finishCard, "You got it!", 66, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 60f, 760f, 100f);
-        var glow = At(Sprite(ServiceArt.Disc, finishCard, "Glow"), 0f, 190f, 400f, 400f);
+        Label("Label", finishCard, "You got it!", 66, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 100f);
+        var glow = Sprite("Glow", finishCard, ServiceArt.Disc).AtTop(0f, 190f, 400f, 400f);
         glow.color = Color.Hex(0xFFF1B8);
-        daily.dailyRewardFinishPanelImage = At(Sprite(ServiceArt.Gift, finishCard, "Reward Picture"), 0f, 230f, 320f, 320f);
-        At(Label(finishCard, "Come back in 8 hours for the next gift.", 40, Muted, TextAnchor.MiddleCenter), 0f, 610f, 820f, 70f);
-        At(Button(finishCard, "Collect Button", "Great!", "ButtonRectGreen", 50), 0f, 700f, 480f, 130f).onClick.AddListener(() => finish.SetActive(false));
+        daily.dailyRewardFinishPanelImage = Sprite("Reward Picture", finishCard, ServiceArt.Gift).AtTop(0f, 230f, 320f, 320f);
+        Label("Label", finishCard, "Come back in 8 hours for the next gift.", 40, Palette.Muted, TextAnchor.MiddleCenter).AtTop(0f, 610f, 820f, 70f);
+        Button("Collect Button", finishCard, "ButtonRectGreen", "Great!", 50, () => finish.SetActive(false)).AtTop(0f, 700f, 480f, 130f);
         return daily;
     }
 
@@ -143,46 +136,46 @@ public static class HubServicePanels
         rate.playStoreIcon = SpriteKit.Get("Star");
         rate.appStoreIcon = SpriteKit.Get("Star");
 
-        var (panel, card) = Overlay(safe, "Rate Us Panel", 980f);
+        var (panel, card) = Overlay("Rate Us Panel", safe, new Vector2(920f, 980f));
         rate.rateUsPanel = panel;
         panel.AddComponent<RateUsController>();
-        At(Label(card, "Enjoying your cat?", 60, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 60f, 760f, 90f);
+        Label("Label", card, "Enjoying your cat?", 60, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 90f);
 
-        var rateRow = At(Sprite(ServiceArt.Card, card, "Rate Us Object"), 0f, 190f, 800f, 340f);
+        var rateRow = Card("Rate Us Object", card).AtTop(0f, 190f, 800f, 340f);
         rate.rateUsObject = rateRow.gameObject;
-        rate.marketIcon = At(Sprite("Star", rateRow.transform, "Market Icon"), -260f, 40f, 180f, 180f);
-        At(Label(rateRow.transform, "Rate us in the store", 42, Ink, TextAnchor.MiddleLeft, bold: true), 110f, 60f, 480f, 70f);
+        rate.marketIcon = Sprite("Market Icon", rateRow.transform, "Star").AtTop(-260f, 40f, 180f, 180f);
+        Label("Label", rateRow.transform, "Rate us in the store", 42, Palette.Ink, TextAnchor.MiddleLeft).Bold().AtTop(110f, 60f, 480f, 70f);
         rate.rateRewardTxt = Reward(rateRow.transform, 3);
-        At(Button(rateRow.transform, "Rate Button", "Rate", "ButtonRectOrange", 46), 110f, 215f, 400f, 110f).onClick.AddListener(rate.GoRateOnAppMarket);
+        Button("Rate Button", rateRow.transform, "ButtonRectOrange", "Rate", 46, rate.GoRateOnAppMarket).AtTop(110f, 215f, 400f, 110f);
 
-        var followRow = At(Sprite(ServiceArt.Card, card, "Follow Us Object"), 0f, 550f, 800f, 340f);
+        var followRow = Card("Follow Us Object", card).AtTop(0f, 550f, 800f, 340f);
         rate.followUsObject = followRow.gameObject;
-        At(Sprite("Heart", followRow.transform, "Follow Icon"), -260f, 40f, 180f, 180f);
-        At(Label(followRow.transform, "Follow us for news", 42, Ink, TextAnchor.MiddleLeft, bold: true), 110f, 60f, 480f, 70f);
+        Sprite("Follow Icon", followRow.transform, "Heart").AtTop(-260f, 40f, 180f, 180f);
+        Label("Label", followRow.transform, "Follow us for news", 42, Palette.Ink, TextAnchor.MiddleLeft).Bold().AtTop(110f, 60f, 480f, 70f);
         rate.followRewardTxt = Reward(followRow.transform, 3);
-        At(Button(followRow.transform, "Follow Button", "Follow", "ButtonRect", 46), 110f, 215f, 400f, 110f).onClick.AddListener(rate.GoFollowOnInstagram);
-        CloseButton(card).onClick.AddListener(rate.CloseRateUsPanel);
+        Button("Follow Button", followRow.transform, "ButtonRect", "Follow", 46, rate.GoFollowOnInstagram).AtTop(110f, 215f, 400f, 110f);
+        CloseButton(card, rate.CloseRateUsPanel);
         return rate;
     }
 
     private static Text Reward(Transform row, int diamonds)
     {
-        At(Sprite("Diamond", row, "Diamond"), -20f, 135f, 64f, 64f);
-        return At(Label(row, "+" + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Ink, TextAnchor.MiddleLeft, bold: true, name: "Reward"), 120f, 135f, 200f, 64f);
+        Sprite("Diamond", row, "Diamond").AtTop(-20f, 135f, 64f, 64f);
+        return Label("Reward", row, "+" + diamonds.ToString(System.Globalization.CultureInfo.InvariantCulture), 44, Palette.Ink, TextAnchor.MiddleLeft).Bold().AtTop(120f, 135f, 200f, 64f);
     }
 
     /// <summary>The what's-new notice on a canvas of its own, since its controller keeps its object for the run.</summary>
     private static UpdateInfoPanelController UpdateInfo()
     {
         var root = Canvas("Update Info Canvas", CanvasOrder + 1);
-        var (panel, card) = Overlay(root, "Update Info Panel", 900f);
+        var (panel, card) = Overlay("Update Info Panel", root, new Vector2(920f, 900f));
         var update = root.gameObject.AddComponent<UpdateInfoPanelController>();
         update.updateInfoPanel = panel;
-        At(Label(card, "What's new", 64, Ink, TextAnchor.MiddleCenter, bold: true), 0f, 60f, 760f, 100f);
-        At(Sprite(ServiceArt.Gift, card, "Picture"), 0f, 170f, 220f, 220f);
-        var notes = At(Label(card, "- A daily gift every 8 hours\n- Rename your cat from the profile\n- New friends on the leaderboard", 42, Ink, TextAnchor.UpperLeft, name: "Notes"), 0f, 420f, 760f, 260f);
+        Label("Label", card, "What's new", 64, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 100f);
+        Sprite("Picture", card, ServiceArt.Gift).AtTop(0f, 170f, 220f, 220f);
+        var notes = Label("Notes", card, "- A daily gift every 8 hours\n- Rename your cat from the profile\n- New friends on the leaderboard", 42, Palette.Ink, TextAnchor.UpperLeft).AtTop(0f, 420f, 760f, 260f);
         notes.lineSpacing = 1.3f;
-        At(Button(card, "Ok Button", "Let's play!", "ButtonRectGreen", 50), 0f, 720f, 480f, 130f).onClick.AddListener(update.CloseUpdateInfoPanel);
+        Button("Ok Button", card, "ButtonRectGreen", "Let's play!", 50, update.CloseUpdateInfoPanel).AtTop(0f, 720f, 480f, 130f);
         return update;
     }
 }

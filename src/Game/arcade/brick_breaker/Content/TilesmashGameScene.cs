@@ -85,7 +85,7 @@ public static class TilesmashGameScene
         ballMovement.arrow = Arrow();
         var count = WorldLabel("Ball Count", new Vector3(-0.5f, -4.62f, 0f), 0.34f, Color.White);
         ballMovement.numberOfBallsText = count.gameObject;
-        var landed = WorldLabel("Landed Count", new Vector3(3.2f, -6.2f, 0f), 0.34f, Color.Hex(0x4B3B47));
+        var landed = WorldLabel("Landed Count", new Vector3(3.3f, -5.45f, 0f), 0.3f, Color.Hex(0xFFE2EE));
         floor.ballCountText = landed.gameObject;
         landed.gameObject.SetActive(false);
 
@@ -149,7 +149,7 @@ public static class TilesmashGameScene
         end.levelTxtObj = hud.levelBadge;
         end.pauseButton = hud.pauseButton;
         end.pause = hud.pauseButton;
-        end.halfButton = booster.half.gameObject;
+        end.halfButton = booster.halfButton;
         end.extraButton = booster.extraButton;
         end.destroyButton = booster.destroyButton;
         end.moveButton = booster.moveButton;
@@ -337,12 +337,13 @@ public static class TilesmashGameScene
         show.variable = diamond;
 
         var badge = UiKit.Picture("Level Badge", bar, TilesmashArt.Blue, new Vector2(0.5f, 1f), new Vector2(0f, -115f), new Vector2(190f, 190f));
-        var caption = UiKit.Caption("Level Caption", badge.rectTransform, "LEVEL", 30);
-        caption.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(170f, 44f));
+        // The level number in level mode, the turn in the endless game; each carries its own caption.
         var level = UiKit.Caption("Level Text", badge.rectTransform, "1", 72, 30);
         level.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(170f, 90f));
+        UiKit.Caption("Caption", level.rectTransform, "LEVEL", 30).rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 58f), new Vector2(170f, 44f));
         var infinite = UiKit.Caption("Infinite Level Text", badge.rectTransform, "1", 72, 30);
         infinite.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -18f), new Vector2(170f, 90f));
+        UiKit.Caption("Caption", infinite.rectTransform, "TURN", 30).rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 58f), new Vector2(170f, 44f));
         infinite.gameObject.SetActive(false);
         manager.levelText = level;
         manager.infiniteLevelText = infinite;
@@ -365,7 +366,8 @@ public static class TilesmashGameScene
     }
 
     private sealed record Boosters(TilesmashBooster[] all, TilesmashMetalWall wall, TilesmashDragAndDropContoller move, TilesmashHalf half,
-        TilesmashAddExtraBall extra, TilesmashDestroy destroy, GameObject wallButton, GameObject moveButton, GameObject extraButton, GameObject destroyButton);
+        TilesmashAddExtraBall extra, TilesmashDestroy destroy, GameObject wallButton, GameObject moveButton, GameObject halfButton,
+        GameObject extraButton, GameObject destroyButton);
 
     private static Boosters BoosterRow(RectTransform safe, EngineHost host, PetValues pet, IntVariable diamond, TilesmashBallMovement ball,
         TilesmashExtraBallManager extraBalls, TilesmashObjectPool pool, TilesmashGameManager manager)
@@ -373,6 +375,7 @@ public static class TilesmashGameScene
         var row = UiKit.Rect("Booster Row", safe);
         row.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(1080f, 180f));
         var data = row.gameObject.AddComponent<TilesmashDataManager>();
+        row.gameObject.AddComponent<TilesmashPowerUpsCount>();
 
         var wallGo = new GameObject("Wall Booster");
         var wall = wallGo.AddComponent<TilesmashMetalWall>();
@@ -457,9 +460,8 @@ public static class TilesmashGameScene
         hint.gameObject.SetActive(false);
         drag.dragText = hint.gameObject;
 
-        return new Boosters(all, wall, move, half, extra, destroy, wallButton.gameObject, moveButton.gameObject, extraButton.gameObject, destroyButton.gameObject)
-        {
-        };
+        return new Boosters(all, wall, move, half, extra, destroy, wallButton.gameObject, moveButton.gameObject, halfButton.gameObject,
+            extraButton.gameObject, destroyButton.gameObject);
     }
 
     private static Button BoosterButton(RectTransform row, string name, string icon, int slot, Action onClick, out Text count, out GameObject diamondIcon)
@@ -560,8 +562,9 @@ public static class TilesmashGameScene
         foreach (var (x, y, s) in new[] { (-250f, -240f, 90f), (250f, -250f, 80f), (-210f, -440f, 60f), (220f, -450f, 70f) })
             UiKit.Picture("Star", card, "Star", new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(s, s));
         UiKit.Line(card, "Your cat is proud of you!", -560f);
-        UiKit.PillButton("Next Button", card, "ButtonRectGreen", "IconPlay", "Next", 50, end.winButton)
+        var next = UiKit.PillButton("Next Button", card, "ButtonRectGreen", "IconPlay", "Next", 50, end.winButton)
             .At(new Vector2(0.5f, 0f), new Vector2(190f, 120f), new Vector2(340f, 140f));
+        next.gameObject.AddComponent<TilesmashNext>();
         UiKit.PillButton("Levels Button", card, "ButtonRectOrange", "IconGames", "Levels", 50, end.levelsecim)
             .At(new Vector2(0.5f, 0f), new Vector2(-190f, 120f), new Vector2(340f, 140f));
         end.winPanel = panel;
@@ -585,10 +588,14 @@ public static class TilesmashGameScene
         var offer = UiKit.ContinuePanel("Continue Panel", 25, null, clearing.PayDiamondToContinue, end.continuePanelClose, clearing.reviveDiamondCost);
         offer.Countdown.text = "";
         offer.CountdownFill.fillAmount = 1f;
+        // A smaller ring, so the video offer fits under it.
+        ((RectTransform)offer.CountdownFill.transform.parent!).At(new Vector2(0.5f, 1f), new Vector2(0f, -390f), new Vector2(200f, 200f));
+        if (offer.Card.Find("Message")?.GetComponent<Text>() is { } message) message.text = "Clear the lowest rows and play on!";
         UiKit.PillButton("Video Button", offer.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, clearing.LoadRewardedAdToContinue)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(460f, 130f));
         end.continuePanel = offer.Root;
         end.timerPanel = offer.CountdownFill;
+        offer.CountdownFill.gameObject.AddComponent<TilesmashTimer>();
     }
 
     private static void PausePanel(Hud hud, TilesmashBallMovement ball, TilesmashGameManager manager, TilesmashSoundManager sound)

@@ -35,7 +35,7 @@ public static class TilesmashLevelsScene
             .At(new Vector2(0.5f, 1f), new Vector2(215f, -540f), new Vector2(400f, 130f));
 
         var card = UiKit.Card("Level Card", safe);
-        card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -1080f), new Vector2(980f, 840f));
+        card.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -1150f), new Vector2(980f, 840f));
         var header = UiKit.Header(card.rectTransform, "Pick a level", Palette.Orange);
 
         var panel = UiKit.Rect("Scroll", card.rectTransform);

@@ -71,11 +71,11 @@ public static class DurarOdiGamePlayScene
         // A later row wins, so the biggest few are the fierce ones above 30.
         game.ballNumberConfig =
         [
-            new BallNumberConfig(0.3f, 0.5f, 1, 5),
-            new BallNumberConfig(0.5f, 0.7f, 3, 10),
-            new BallNumberConfig(0.7f, 0.88f, 6, 15),
-            new BallNumberConfig(0.88f, 1.01f, 12, 29),
-            new BallNumberConfig(0.97f, 1.01f, 28, 41),
+            new BallNumberConfig(0.3f, 0.5f, 1, 4),
+            new BallNumberConfig(0.5f, 0.7f, 2, 7),
+            new BallNumberConfig(0.7f, 0.88f, 4, 12),
+            new BallNumberConfig(0.88f, 1.01f, 8, 22),
+            new BallNumberConfig(0.97f, 1.01f, 25, 36),
         ];
         game.ballColors =
         [
@@ -353,11 +353,13 @@ public static class DurarOdiGamePlayScene
         UiKit.Backdrop(canvas);
         var burst = UiKit.Image("Sunburst", canvas, SpaceShooterArt.Sunburst, Color.White);
         burst.raycastTarget = false;
-        burst.rectTransform.At(s_middle, new Vector2(0f, 60f), new Vector2(900f, 900f));
-        UiKit.Picture("Coin", canvas, "Coin", s_middle, new Vector2(0f, 120f), new Vector2(260f, 260f));
-        var count = UiKit.Caption("Count", canvas, "0", 130, 40);
-        count.rectTransform.At(s_middle, new Vector2(0f, -110f), new Vector2(700f, 170f));
-        SpaceShooterUi.Title(canvas, "Gift Title", "Daily gift!", 90, s_middle, new Vector2(0f, 420f), new Vector2(900f, 140f));
+        burst.rectTransform.At(s_middle, new Vector2(0f, 0f), new Vector2(1300f, 1300f));
+        var card = UiKit.Card("Card", canvas);
+        card.rectTransform.At(s_middle, Vector2.Zero, new Vector2(760f, 760f));
+        UiKit.Header(card.rectTransform, "Daily gift!", Palette.Gold);
+        UiKit.Picture("Coin", card.rectTransform, "Coin", s_middle, new Vector2(0f, 70f), new Vector2(280f, 280f));
+        var count = UiKit.Label("Count", card.rectTransform, "0", 140, Color.Hex(Palette.HotPink));
+        count.rectTransform.At(s_middle, new Vector2(0f, -200f), new Vector2(600f, 170f));
         var control = canvas.gameObject.AddComponent<DurarOdiRewardedCoinsController>();
         control.sunbrust = burst.gameObject;
         control.coinTxt = count;

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+using Engine.RaylibBackend;
+
+namespace Bench;
+
+/// <summary>
+/// Window measurements, each against the bare window of <see cref="BareWindow"/> in the same run (they need a
+/// display: run them under xvfb-run on a machine without one):
+/// "window": the uncapped frame time of scenes in the real window; "startup": launching the app to a number of
+/// frames, as a child process, against launching the bare window; "load": each scene's first load in a fresh
+/// process (the art it draws included).
+/// </summary>
+public static class WindowBench
+{
+    public static int Window(string[] args)
+    {
+        var scenes = new List<string>();
+        int frames = 300;
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--scene") scenes.Add(args[++i]);
+            else if (args[i] == "--frames") frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+        }
+        if (scenes.Count == 0) scenes.AddRange(["RoomGame", "NinjaGame"]);
+
+        double bare = Median(BareWindow.Run(frames));
+        Console.WriteLine(Invariant($"bare window (clear and blit 1080x1920): median {bare:0.000} ms"));
+        foreach (var scene in scenes)
+        {
+            double ms = Median(GameFrames(scene, frames));
+            Console.WriteLine(Invariant($"{scene} in the window, uncapped: median {ms:0.000} ms, {ms / bare:0.00}x the bare window"));
+        }
+        return 0;
+    }
+
+    private static double[] GameFrames(string scene, int frames)
+    {
+        using var host = new EngineHost(new HostOptions { DataDir = Directory.CreateTempSubdirectory("petgame-bench-").FullName });
+        new Game.PetGame().Register(host);
+        using var backend = new RaylibBackend("bench");
+        backend.Initialize(host);
+        host.LoadSceneNow(scene);
+        var times = new double[frames];
+        for (int i = -60; i < frames; i++)
+        {
+            host.time.TargetFrameRate = 0; // uncapped, whatever the scene asks
+            long start = Stopwatch.GetTimestamp();
+            double dt = backend.BeginFrame();
+            backend.PollEvents(host);
+            host.Step(dt);
+            backend.Present(host.drawList);
+            if (i >= 0) times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        host.Shutdown();
+        return times;
+    }
+
+    public static int Startup(string[] args)
+    {
+        int runs = 5;
+        string scene = "Splash";
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--runs") runs = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--scene") scene = args[++i];
+        }
+        string app = Path.Combine(AppContext.BaseDirectory, "PetGame.dll");
+        if (!File.Exists(app)) app = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/App/bin/Release/net10.0/PetGame.dll"));
+        string self = typeof(WindowBench).Assembly.Location;
+        var bare = new double[runs];
+        var game = new double[runs];
+        for (int r = 0; r < runs; r++)
+        {
+            bare[r] = Launch(self, "bare-start");
+            game[r] = Launch(app, "--scene", scene, "--frames", "3", "--data-dir", Directory.CreateTempSubdirectory("petgame-bench-").FullName);
+        }
+        double b = Median(bare), g = Median(game);
+        Console.WriteLine(Invariant($"start to 3 frames, median of {runs}: bare window {b:0} ms, the game in {scene} {g:0} ms, {g / b:0.00}x"));
+        return 0;
+    }
+
+    /// <summary>The bare window's own launch: three frames and out.</summary>
+    public static int BareStart()
+    {
+        BareWindow.Run(3);
+        return 0;
+    }
+
+    public static int Load(string[] args)
+    {
+        if (args.Length >= 2 && args[0] == "--scene")
+        {
+            // In the child: one scene's first load.
+            using var t = new TestHost(new Game.PetGame(), null, new TestHostSettings());
+            long start = Stopwatch.GetTimestamp();
+            t.Host.LoadSceneNow(args[1]);
+            t.Step();
+            Console.WriteLine(Invariant($"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
+            return 0;
+        }
+        string self = typeof(WindowBench).Assembly.Location;
+        using var list = new TestHost(new Game.PetGame(), null, new TestHostSettings());
+        foreach (var scene in list.Host.scenes.Names)
+        {
+            var p = Process.Start(new ProcessStartInfo("dotnet", [self, "load", "--scene", scene]) { RedirectStandardOutput = true })!;
+            string ms = p.StandardOutput.ReadToEnd().Trim();
+            p.WaitForExit();
+            Console.WriteLine($"{scene}: cold load {ms} ms");
+        }
+        return 0;
+    }
+
+    private static double Launch(string dll, params string[] args)
+    {
+        var sw = Stopwatch.StartNew();
+        var p = Process.Start(new ProcessStartInfo("dotnet", [dll, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return sw.Elapsed.TotalMilliseconds;
+    }
+
+    private static double Median(double[] times)
+    {
+        var sorted = (double[])times.Clone();
+        Array.Sort(sorted);
+        return sorted[sorted.Length / 2];
+    }
+
+    private static string Invariant(FormattableString s) => s.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,64 @@
+using Game.Content;
+using Game.Content.Ui;
+
+namespace Game.Arcade.BubbleShooter.Content;
+
+/// <summary>The bubble shooter's menu: its title and cat, staged or endless play, diamonds for a video, the way home.</summary>
+public static class BubbleShooterMenuScene
+{
+    public const string StagesButton = "Stages Button";
+    public const string EndlessButton = "Endless Button";
+    public const string HomeButton = "Home Button";
+    public const string DiamondsButton = "Diamonds Button";
+
+    public static void Build()
+    {
+        var assets = EngineHost.Current.assets;
+        var cam = SceneSetup.World(Color.Hex(0xD8E8FF));
+        cam.gameObject.AddComponent<BubbleShooterFading>().fadeOutTexture = SpriteKit.Get(BubbleShooterArt.Fade);
+
+        var manager = new GameObject("Menu Manager").AddComponent<BubbleShooterMenuManager>();
+        manager.adsManager = assets.Get(AssetKeys.AdsManager);
+        manager.actionManager = assets.Get(AssetKeys.ActionManager);
+        manager.diamond = assets.Get(AssetKeys.Diamond);
+        manager.click = BubbleShooterSounds.Clip(BubbleShooterSounds.Click);
+
+        var canvas = UiKit.Canvas("Canvas", 0);
+        var bg = UiKit.Image("Background", canvas, BubbleShooterArt.Background, Color.White);
+        bg.raycastTarget = false;
+        bg.rectTransform.Stretch();
+        var safe = UiKit.Rect("Safe Area", canvas);
+        safe.Stretch();
+        safe.gameObject.AddComponent<SafeAreaFitter>();
+
+        UiKit.Picture("Title", safe, BubbleShooterArt.Title, new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(900f, 330f));
+        // The cat with a ring of bubbles round it.
+        UiKit.Picture("Cat", safe, BubbleShooterArt.Cat, new Vector2(0.5f, 0.5f), new Vector2(0f, 130f), new Vector2(440f, 414f));
+        var colours = BubbleShooterArt.Colours;
+        for (int i = 0; i < colours.Length; i++)
+        {
+            float a = MathF.PI * (0.1f + 0.8f * i / (colours.Length - 1));
+            var at = new Vector2(MathF.Cos(a) * 330f, 150f + MathF.Sin(a) * 300f);
+            UiKit.Picture("Bubble " + colours[i], safe, BubbleShooterArt.Bubble(colours[i]), new Vector2(0.5f, 0.5f), at, new Vector2(130f, 130f));
+        }
+
+        MenuButton(safe, StagesButton, "ButtonRectGreen", "Stages", -300f, manager.PuzzleBtn, manager);
+        MenuButton(safe, EndlessButton, "ButtonRectOrange", "Endless", -480f, manager.EndlessBtn, manager);
+
+        var home = UiKit.BackButton(safe, manager.ReturnMainGame, HomeButton);
+        home.onClick.AddListener(manager.ClickBtn);
+        UiKit.Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(1f, 1f), new Vector2(-250f, -100f));
+        var more = UiKit.IconButton(DiamondsButton, safe, "ButtonRoundGreen", "IconPlay", "", manager.BuyDiamonds)
+            .At(new Vector2(1f, 1f), new Vector2(-60f, -100f), new Vector2(100f, 100f));
+        more.onClick.AddListener(manager.ClickBtn);
+        var hint = UiKit.Label("Diamonds Hint", safe, "+2", 34, Palette.White);
+        hint.rectTransform.At(new Vector2(1f, 1f), new Vector2(-60f, -175f), new Vector2(120f, 44f));
+        hint.gameObject.AddComponent<Outline>().effectColor = Palette.CaptionOutline;
+    }
+
+    private static void MenuButton(RectTransform parent, string name, string sprite, string caption, float y, Action onClick, BubbleShooterMenuManager manager)
+    {
+        var b = UiKit.Button(name, parent, sprite, caption, 64, onClick).At(new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(560f, 160f));
+        b.onClick.AddListener(manager.ClickBtn);
+    }
+}

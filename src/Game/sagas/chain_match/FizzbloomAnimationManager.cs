@@ -1,0 +1,318 @@
+using System.Collections;
+using Game.Core;
+using Game.Sagas.Common;
+using Game.Services;
+using Game.Shell;
+
+namespace Game.Sagas.ChainMatch;
+
+/// <summary>
+/// The popup controller on every chain-match popup; what it does is chosen by the popup's object name ("MenuPlay",
+/// "PrePlay", "MenuComplete", "MenuFailed", "MenuPause", ...). It opens with a little zoom whose end calls
+/// <see cref="OnFinished"/>, answers the popup's buttons, and closes through <see cref="CloseMenu"/>.
+/// </summary>
+public class FizzbloomAnimationManager : Behaviour
+{
+    public bool PlayOnEnable = true;
+    public GameObject? fireworkPrefab;
+    public AdsManager? adsManager;
+    public PetValues pet = new();
+    public int coinRewardValue = 50;
+    public int diamondRewardValue = 2;
+    public GameObject? noAdsAvailableText;
+    public int interstitialAdInterval = 3;
+    public bool keepGaming;
+    /// <summary>Seconds the opening zoom takes; the level-start banner stays up a little longer.</summary>
+    public float openSeconds = 0.3f;
+
+    private float _opened = -1f;
+    private Transform? _card;
+
+    private static FizzbloomLevelManager? L => FizzbloomLevelManager.THIS;
+    private static FizzbloomSoundBase? Sound => FizzbloomSoundBase.Instance;
+
+    public static bool IsCurrentLevelLockedForReward(int level) => LevelsMap.IsLevelLocked(MiniGameType.Fizzbloom, level);
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable && Sound is { swish.Length: > 0 } s) s.PlaySound(s.swish[0]);
+        _card = transform.Find("Image") ?? transform.Find("Card");
+        _opened = 0f;
+        switch (name)
+        {
+            case "MenuPlay":
+                if (L is { } l && l.LoadLevel() && transform.Find("Image/TargetIngr/TargetIngr")?.gameObject is { } holder)
+                    l.CreateCollectableTarget(holder, l.target, true);
+                break;
+            case "PreFailed":
+                if (Sound is { gameOver.Length: > 0 } g) g.PlaySound(g.gameOver[0]);
+                break;
+            case "MenuComplete":
+                if (L is { } lc && interstitialAdInterval > 0 && lc.currentLevel % interstitialAdInterval == 0) adsManager?.ShowInterstitialAdIfLoaded();
+                for (int i = 1; i <= 3; i++) transform.Find("Image/Star" + i + "/Star")?.gameObject.SetActive(false);
+                if (transform.Find("Image/Score")?.GetComponent<Text>() is { } score) score.text = "0";
+                break;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        _opened = -1f;
+        transform.Find("Image/Video")?.gameObject.SetActive(true);
+    }
+
+    protected override void Update()
+    {
+        if (_opened >= 0f)
+        {
+            _opened += Time.unscaledDeltaTime;
+            float t = Math.Clamp(_opened / 0.3f, 0f, 1f);
+            if (_card is not null) _card.localScale = new Vector3(1f, 0.6f + 0.4f * Ease.Evaluate(EaseType.OutBack, t), 1f);
+            if (_opened >= openSeconds)
+            {
+                _opened = -1f;
+                OnFinished();
+            }
+        }
+        if (Input.GetKeyUp(KeyCode.Escape) && name is "MenuPlay" or "Settings" or "BoostInfo" or "GemsShop" or "LiveShop" or "BoostShop" or "Reward")
+            CloseMenu();
+    }
+
+    /// <summary>The end of the opening animation.</summary>
+    public void OnFinished()
+    {
+        var l = L;
+        switch (name)
+        {
+            case "MenuComplete":
+                StartCoroutine(StarsCor());
+                StartCoroutine(ScoreCor());
+                break;
+            case "MenuPause":
+                if (l is { GameStatus: FizzbloomGameState.Playing }) l.gameStatus = FizzbloomGameState.Pause;
+                break;
+            case "MenuFailed":
+                if (l is { Limit: <= 0 } && l.GameStatus != FizzbloomGameState.GameOver) l.gameStatus = FizzbloomGameState.GameOver;
+                break;
+            case "PrePlay":
+                CloseMenu();
+                if (l is not null) l.gameStatus = FizzbloomGameState.WaitForPopup;
+                break;
+        }
+        if (name.Contains("gratzWord", StringComparison.Ordinal) || name is "NoMoreMatches" or "CompleteLabel") gameObject.SetActive(false);
+    }
+
+    private IEnumerator StarsCor()
+    {
+        var l = L;
+        if (l is null) yield break;
+        var half = new WaitForSeconds(0.5f);
+        for (int i = 1; i <= l.stars; i++)
+        {
+            transform.Find("Image/Star" + i + "/Star")?.gameObject.SetActive(true);
+            if (Sound is { } s && s.star.Length >= i) s.PlaySound(s.star[i - 1]);
+            yield return half;
+        }
+    }
+
+    private IEnumerator ScoreCor()
+    {
+        var text = transform.Find("Image/Score")?.GetComponent<Text>();
+        if (text is null) yield break;
+        int target = FizzbloomLevelManager.Score;
+        for (int shown = 0; ; shown += 500)
+        {
+            if (shown + 500 > target)
+            {
+                text.text = FizzbloomText.Number(target);
+                yield break;
+            }
+            text.text = shown.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            yield return null;
+        }
+    }
+
+    private static void Click()
+    {
+        if (Sound is { } s) s.PlaySound(s.click);
+    }
+
+    // ---- buttons ----
+
+    public void Play()
+    {
+        Click();
+        var l = L;
+        if (l is null) return;
+        switch (name)
+        {
+            case "MenuPlay":
+                if (FizzbloomInitScript.Lifes < 1) BuyLifeShop();
+                else
+                {
+                    l.gameStatus = FizzbloomGameState.PrepareGame;
+                    CloseMenu();
+                }
+                break;
+            case "MenuPause":
+                CloseMenu();
+                l.gameStatus = FizzbloomGameState.Playing;
+                break;
+            case "MenuFailed":
+                l.gameStatus = FizzbloomGameState.Map;
+                break;
+        }
+    }
+
+    public void CloseMenu()
+    {
+        Click();
+        var l = L;
+        switch (name)
+        {
+            case "MenuComplete":
+                if (l is not null)
+                {
+                    l.gameStatus = FizzbloomGameState.Map;
+                    int open = PlayerPrefs.GetInt(FizzbloomInitScript.OpenLevelKey);
+                    var map = LevelsMap._instance;
+                    if (map is not null && map.GetMapLevels().Count < open + 1)
+                    {
+                        if (Resources.Load<GameObject>("Fizzbloom/Prefabs/Congratulations") is { } c && GameObject.Find("CanvasGlobal") is { } global)
+                        {
+                            var go = Instantiate(c, global.transform);
+                            go.transform.localPosition = Vector3.Zero;
+                            go.transform.localScale = Vector3.One;
+                        }
+                    }
+                    else
+                    {
+                        PlayerPrefs.SetInt(FizzbloomInitScript.OpenLevelKey, l.currentLevel + 1);
+                        FizzbloomLevelManager.ShowGlobal("MenuPlay");
+                    }
+                }
+                break;
+            case "MenuFailed":
+                if (!keepGaming && l is not null) l.gameStatus = FizzbloomGameState.Map;
+                keepGaming = false;
+                break;
+        }
+        if (SceneManager.GetActiveScene().name == "FizzbloomGame" && l is { GameStatus: FizzbloomGameState.Pause }) l.gameStatus = FizzbloomGameState.WaitAfterClose;
+        if (name == "MenuPlay" && transform.Find("Image/TargetIngr/TargetIngr") is { } holder)
+            for (int i = holder.childCount - 1; i >= 0; i--) Destroy(holder.GetChild(i).gameObject);
+        if (Sound is { swish.Length: > 1 } s) s.PlaySound(s.swish[1]);
+        gameObject.SetActive(false);
+    }
+
+    public void PlayTutorial()
+    {
+        Click();
+        if (L is { } l) l.gameStatus = FizzbloomGameState.Playing;
+    }
+
+    public void BackToMap()
+    {
+        Time.timeScale = 1f;
+        L?.AddSuccesses();
+        if (L is { } l) l.gameStatus = FizzbloomGameState.GameOver;
+        CloseMenu();
+    }
+
+    public void Next()
+    {
+        L?.AddSuccesses();
+        Click();
+        CloseMenu();
+    }
+
+    public void Again()
+    {
+        L?.AddSuccesses();
+        if (FizzbloomInitScript.Lifes <= 0)
+        {
+            BuyLifeShop();
+            return;
+        }
+        Click();
+        if (L is { } l) l.gameStatus = FizzbloomGameState.PrepareGame;
+        keepGaming = true;
+        CloseMenu();
+    }
+
+    public void GoOnFailed()
+    {
+        var l = L;
+        if (l is null) return;
+        l.Limit += l.limitType == FizzbloomLIMIT.MOVES ? l.ExtraFailedMoves : l.ExtraFailedSecs;
+        if (l.target == FizzbloomTarget.BOMBS) l.RechargeBombs();
+        keepGaming = true;
+        FizzbloomMusicBase.Instance?.PlayTrack(1);
+        CloseMenu();
+        l.gameStatus = FizzbloomGameState.Playing;
+        l.RestartTimer();
+    }
+
+    public void BuyFailed(GameObject? button)
+    {
+        var l = L;
+        if (l is null || pet.diamond is null) return;
+        if (pet.diamond.Value >= l.FailedCost)
+        {
+            pet.diamond.Value -= l.FailedCost;
+            pet.Save(SaveActions.FizzbloomPurchase, "continue");
+            GoOnFailed();
+        }
+        else FizzbloomLevelManager.ShowGlobal("GemsShop");
+    }
+
+    public void BuyFailedWithRewardedVideo()
+    {
+        if (adsManager is not null && adsManager.IsRewardedVideoReady) adsManager.ShowRewardedAd(_ => GoOnFailed(), owner: this);
+        else ShowNoAds();
+    }
+
+    private void ShowNoAds()
+    {
+        if (noAdsAvailableText is null) return;
+        noAdsAvailableText.SetActive(true);
+        Invoke(nameof(HideNoAds), 3f);
+    }
+
+    private void HideNoAds() => noAdsAvailableText?.SetActive(false);
+
+    public void BuyLifeShop()
+    {
+        Click();
+        if (FizzbloomInitScript.Instance is { } init && FizzbloomInitScript.Lifes < init.CapOfLife)
+        {
+            init.GetLife();
+            FizzbloomLevelManager.ShowGlobal("LiveShop");
+            FizzbloomLifeShop.Instance?.UpdateTexts(init.CapOfLife - FizzbloomInitScript.Lifes);
+        }
+    }
+
+    /// <summary>Buys one life with the price on the pressed button; the spend is saved at once.</summary>
+    public void BuyLife(GameObject button)
+    {
+        Click();
+        int price = int.TryParse(button.transform.Find("Price")?.GetComponent<Text>()?.text, out var p) ? p : int.MaxValue;
+        if (button.name == "BuyLifeCoin" && pet.coin is { } coin && coin.Value >= price) coin.Value -= price;
+        else if (button.name == "BuyLifeDiamond" && pet.diamond is { } diamond && diamond.Value >= price) diamond.Value -= price;
+        else
+        {
+            FizzbloomLevelManager.ShowGlobal("GemsShop");
+            return;
+        }
+        pet.Save(SaveActions.FizzbloomPurchase, "life");
+        FizzbloomInitScript.Instance?.AddLife(1);
+        CloseMenu();
+    }
+
+    public void BackToMainGame()
+    {
+        adsManager?.ShowInterstitialAdIfLoaded();
+        SceneManager.LoadScene(SceneNames.RoomGame);
+    }
+
+    public void PlaySoundButton() => Click();
+}
