@@ -23,6 +23,7 @@ public static class GameContent
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
         new Arcade.BubbleShooter.Content.BubbleShooterModule(),
+        new Sagas.BubbleShooter.Content.OtterpopModule(),
     ];
 
     /// <summary>
