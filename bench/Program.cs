@@ -24,6 +24,7 @@ public static class Program
             }
         }
         if (args.Length > 0 && args[0] == "shooter") return SpaceShooterBusy.Run(args[1..]);
+        if (args.Length > 0 && args[0] == "bubbles") return BubbleShooterBusy.Run(args[1..]);
         if (args.Length > 0 && args[0] == "tilesmash") return TilesmashBench.Run();
         if (args.Length > 0 && args[0] == "fuzz") return SaveFuzzRun.Run(args[1..]);
         if (args.Length > 0 && args[0] == "soak") return Soak.Run(args[1..]);

@@ -71,6 +71,55 @@ public class DamagedSaveTests : IDisposable
         SaveAndReadBack(t, 100);
     }
 
+    public static TheoryData<string, string, byte[]> DamagedEntries => new()
+    {
+        // The group, and the entry put into it as raw bytes, beside a sound save.
+        { "ints", """{"ints":{"k":null}}""", "\"k\":null"u8.ToArray() },
+        { "ints", """{"ints":{"k":"x"}}""", "\"k\":\"x\""u8.ToArray() },
+        { "strings", """{"strings":{"k":"\uD800"}}""", "\"k\":\"\\uD800\""u8.ToArray() },
+        { "strings", """{"strings":{"k":"\xC3"}}""", [(byte)'"', (byte)'k', (byte)'"', (byte)':', (byte)'"', 0xC3, (byte)'"'] },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedEntries))]
+    public void A_damaged_preference_entry_keeps_the_save_and_the_file_as_it_was(string group, string what, byte[] entry)
+    {
+        var save = "\"GameSaveData\":" + Quoted(SaveText());
+        var rest = group == "ints"
+            ? ",\"IsEnterPurrkinCat\":1},\"strings\":{" + save + "}}"
+            : "," + save + "},\"ints\":{\"IsEnterPurrkinCat\":1}}";
+        var head = Encoding.UTF8.GetBytes("{\"" + group + "\":{");
+        var tail = Encoding.UTF8.GetBytes(rest);
+        byte[] prefs = [.. head, .. entry, .. tail];
+        File.WriteAllBytes(Path.Combine(_dataDir, "prefs.json"), prefs);
+        using var t = SplashHost.Start(dataDir: _dataDir);
+        t.RunToHub();
+        Assert.True(321 == Coins(t), what);
+        var aside = Assert.Single(Directory.GetFiles(_dataDir, "prefs.json.damaged-*"));
+        Assert.Equal(prefs, File.ReadAllBytes(aside));
+        SaveAndReadBack(t, 321);
+    }
+
+    [Fact]
+    public void A_link_planted_at_the_temporary_name_never_sends_the_save_outside_the_data_folder()
+    {
+        var outside = Directory.CreateTempSubdirectory("petgame-outside-").FullName;
+        try
+        {
+            var target = Path.Combine(outside, "elsewhere.json");
+            File.CreateSymbolicLink(Path.Combine(_dataDir, "prefs.json.tmp"), target);
+            using var t = Start("""{"ints":{"IsEnterPurrkinCat":1},"strings":{"GameSaveData":SAVE}}""".Replace("SAVE", Quoted(SaveText()), StringComparison.Ordinal));
+            t.RunToHub();
+            SaveAndReadBack(t, 321);
+            Assert.False(File.Exists(target));
+            Assert.Null(new FileInfo(Path.Combine(_dataDir, "prefs.json")).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(outside, true);
+        }
+    }
+
     private TestHost Start(string prefs)
     {
         File.WriteAllText(Path.Combine(_dataDir, "prefs.json"), prefs);

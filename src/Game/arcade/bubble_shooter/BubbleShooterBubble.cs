@@ -54,9 +54,9 @@ public sealed class BubbleShooterBubble : Behaviour
 
         if (isBubbleForThrown && c.throwNewBubble)
         {
-            var next = GameObject.Find(c.NextWaitingName);
+            var next = c.WaitingNext;
             if (next is not null) next.transform.position = Vector3.Lerp(next.transform.position, nBubblePos, 0.1f);
-            var current = GameObject.Find(c.CurrentThrowName);
+            var current = c.WaitingCurrent;
             if (current is not null) current.transform.position = Vector3.Lerp(current.transform.position, cBubblePos, 0.1f);
         }
 

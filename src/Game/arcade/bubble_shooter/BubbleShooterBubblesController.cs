@@ -119,6 +119,15 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
     /// <summary>The name of the bubble in flight: the current colour and "_target".</summary>
     public string ThrownName { get { RefreshNames(); return _thrownName; } }
 
+    /// <summary>
+    /// The waiting current bubble: the object named as <see cref="CurrentThrowName"/>, which is always the one the
+    /// controller handed out (the pair is kept here, so the frame loop does not search the scene for it).
+    /// </summary>
+    public GameObject? WaitingCurrent => cBubble is { activeInHierarchy: true } b && b.name == CurrentThrowName ? b : null;
+
+    /// <summary>The waiting next bubble, named as <see cref="NextWaitingName"/>.</summary>
+    public GameObject? WaitingNext => nBubble is { activeInHierarchy: true } b && b.name == NextWaitingName ? b : null;
+
     private void RefreshNames()
     {
         if (!ReferenceEquals(_namesFor, currentBubble))

@@ -43,7 +43,7 @@ public sealed class BubbleShooterCharacter : Behaviour
         var c = BubbleShooterBubblesController.instance;
         if (c is not null)
         {
-            if (c.throwNewBubble && !c.pause && GameObject.Find(c.CurrentThrowName) is not null)
+            if (c.throwNewBubble && !c.pause && c.WaitingCurrent is not null)
             {
                 if (c.pauseButtonClickTimer == 0f) ThrowBubble(c);
                 else if (Time.time >= c.pauseButtonClickTimer + 0.5f)
@@ -59,7 +59,7 @@ public sealed class BubbleShooterCharacter : Behaviour
 
     private void ThrowBubble(BubbleShooterBubblesController c)
     {
-        cBubble = GameObject.Find(c.CurrentThrowName);
+        cBubble = c.WaitingCurrent;
         if (cBubble is null) return;
         var cam = Camera.main;
         if (cam is null) return;

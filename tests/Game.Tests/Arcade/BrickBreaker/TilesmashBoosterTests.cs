@@ -136,6 +136,23 @@ public class TilesmashBoosterTests
     }
 
     [Fact]
+    public void Eight_more_balls_for_two_diamonds_while_the_balls_fly_are_paid_and_saved_at_once()
+    {
+        using var d = TilesmashPlay.ToLevel(1, a => a.Get(AssetKeys.Diamond).Value = 3);
+        d.Shoot(new Vector2(1f, 1f)).Step();
+        int before = d.T.Run(() => TilesmashExtraBallManager.numberOfBallstoFire);
+        d.Press("More Balls Button");
+        Assert.Equal(1, d.Value(AssetKeys.Diamond));
+        Assert.Equal(1, d.SavedInt(AssetKeys.Diamond));
+        // The release goes on meanwhile: at most the two frames of the press have used some up.
+        Assert.InRange(d.T.Run(() => TilesmashExtraBallManager.numberOfBallstoFire), before + 8 - 2, before + 8);
+
+        d.Press("More Balls Button");
+        Assert.Equal(1, d.Value(AssetKeys.Diamond));
+        Assert.Contains(d.T.Log, e => e.Message == "Paran Bitti");
+    }
+
+    [Fact]
     public void A_ball_entering_a_corner_den_is_nudged_along_the_floor_axis_never_across()
     {
         using var d = TilesmashPlay.ToLevel(1);

@@ -107,11 +107,10 @@ public class TilesmashTurnTests
             return list;
         });
 
-        int steps = 0;
-        while (steps < 10_000)
+        // At 1.8 times a 60th of a second a frame holds 1.5 fixed steps of a 50th: 6,700 frames are 10,050 steps.
+        for (int frame = 0; frame < 6_700; frame++)
         {
             d.T.Step();
-            steps += 2; // 1.8 times a 60th of a second is 1.5 fixed steps of a 50th; counted low on purpose
             d.T.Run(() =>
             {
                 foreach (var b in balls)

@@ -375,6 +375,7 @@ public static class TilesmashGameScene
         var row = UiKit.Rect("Booster Row", safe);
         row.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(1080f, 180f));
         var data = row.gameObject.AddComponent<TilesmashDataManager>();
+        row.gameObject.AddComponent<TilesmashPowerUpsCount>();
 
         var wallGo = new GameObject("Wall Booster");
         var wall = wallGo.AddComponent<TilesmashMetalWall>();
@@ -561,8 +562,9 @@ public static class TilesmashGameScene
         foreach (var (x, y, s) in new[] { (-250f, -240f, 90f), (250f, -250f, 80f), (-210f, -440f, 60f), (220f, -450f, 70f) })
             UiKit.Picture("Star", card, "Star", new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(s, s));
         UiKit.Line(card, "Your cat is proud of you!", -560f);
-        UiKit.PillButton("Next Button", card, "ButtonRectGreen", "IconPlay", "Next", 50, end.winButton)
+        var next = UiKit.PillButton("Next Button", card, "ButtonRectGreen", "IconPlay", "Next", 50, end.winButton)
             .At(new Vector2(0.5f, 0f), new Vector2(190f, 120f), new Vector2(340f, 140f));
+        next.gameObject.AddComponent<TilesmashNext>();
         UiKit.PillButton("Levels Button", card, "ButtonRectOrange", "IconGames", "Levels", 50, end.levelsecim)
             .At(new Vector2(0.5f, 0f), new Vector2(-190f, 120f), new Vector2(340f, 140f));
         end.winPanel = panel;
@@ -593,6 +595,7 @@ public static class TilesmashGameScene
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(460f, 130f));
         end.continuePanel = offer.Root;
         end.timerPanel = offer.CountdownFill;
+        offer.CountdownFill.gameObject.AddComponent<TilesmashTimer>();
     }
 
     private static void PausePanel(Hud hud, TilesmashBallMovement ball, TilesmashGameManager manager, TilesmashSoundManager sound)

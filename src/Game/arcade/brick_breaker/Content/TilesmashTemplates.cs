@@ -194,6 +194,7 @@ public static class TilesmashTemplates
         r.sprite = SpriteKit.Get(TilesmashArt.Beam);
         r.sortingOrder = OrderBeam;
         go.AddComponent<TilesmashDestroyLazer>();
+        if (horizontal) go.AddComponent<TilesmashLazerPosition>();
         return go;
     }
 
