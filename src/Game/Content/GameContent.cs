@@ -24,6 +24,7 @@ public static class GameContent
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
         new Arcade.BubbleShooter.Content.BubbleShooterModule(),
+        new Sagas.BubbleShooter.Content.OtterpopModule(),
     ];
 
     public static void Register(EngineHost host)
