@@ -17,6 +17,7 @@ public static class GameContent
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
+        new Sagas.SwapMatch.Content.WobbletonModule(),
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
@@ -24,6 +25,7 @@ public static class GameContent
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
         new Arcade.BubbleShooter.Content.BubbleShooterModule(),
+        new Sagas.BubbleShooter.Content.OtterpopModule(),
     ];
 
     public static void Register(EngineHost host)
