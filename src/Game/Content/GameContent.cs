@@ -13,9 +13,11 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Pet.Bath.Content.BathModule(),
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
+        new Sagas.SwapMatch.Content.WobbletonModule(),
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
@@ -23,18 +25,8 @@ public static class GameContent
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
         new Arcade.BubbleShooter.Content.BubbleShooterModule(),
+        new Sagas.BubbleShooter.Content.OtterpopModule(),
     ];
-
-    /// <summary>
-    /// The care rooms and shops offer rewarded videos through one seam; here it reaches the ad layer. A reward belongs
-    /// to the component whose method asked for it, and is dropped if that component is gone when the video ends.
-    /// </summary>
-    private static void ConnectRewardedVideos(Services.AdsManager ads)
-    {
-        Pet.ShopMessages.VideoReadyHook = () => ads.IsRewardedVideoReady;
-        Pet.ShopMessages.ShowVideoHook = onReward => ads.ShowRewardedAd(_ => onReward(), owner: onReward.Target as EngineObject);
-        Pet.ShopMessages.LoadVideoHook = () => ads.LoadRewardedAd();
-    }
 
     public static void Register(EngineHost host)
     {
@@ -47,7 +39,6 @@ public static class GameContent
     {
         CoreAssets.Define(host.assets);
         AdAssets.Define(host.assets);
-        ConnectRewardedVideos(host.assets.Get(AssetKeys.AdsManager));
         CatAssets.Define(host.assets);
         ItemAssets.Define(host.assets);
         ServiceAssets.Define(host.assets);
@@ -86,7 +77,6 @@ public static class GameContent
         host.scenes.Register("CatGallery", CatGalleryScene.Build);
         RoomArtScenes.Register(host);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
-        Content.Scenes.RoomBathScene.Register(host);
         Content.Scenes.RoomKitchenScene.Register(host);
 
         foreach (var module in Modules) module.RegisterScenes(host);
