@@ -1,8 +1,9 @@
+using Game.Content;
+using Game.Content.Scenes;
 using Game.Core;
-using Game.Pet;
 using Game.Shell;
 
-namespace Game.Content.Scenes;
+namespace Game.Pet.Bath.Content;
 
 /// <summary>
 /// The bath: the room in its design styles, the cat standing in the tub, and the four tools where a player looks
@@ -14,15 +15,9 @@ public static class RoomBathScene
     public const string Name = SceneNames.RoomBath;
 
     /// <summary>The foam-blob template the soap lays.</summary>
-    public const string FoamTemplate = "BathKopuk";
+    public const string FoamTemplate = BathArt.Foam;
 
     private static readonly string[] s_tools = ["DusBasligi", "Sabun", "SabunGolge", "Havlu", "Tarak", "RoomBathFoam"];
-
-    public static void Register(EngineHost host)
-    {
-        host.resources.Register(FoamTemplate, () => BuildFoam(host));
-        host.scenes.Register(Name, Build);
-    }
 
     /// <summary>One blob: a foam picture on the foam layer with a small trigger the spray can hit.</summary>
     public static GameObject BuildFoam(EngineHost host)
@@ -32,7 +27,7 @@ public static class RoomBathScene
             var go = new GameObject(FoamTemplate) { layer = CareRoom.FoamLayer };
             go.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
             var r = go.AddComponent<SpriteRenderer>();
-            r.sprite = SpriteKit.Get("BathKopuk");
+            r.sprite = SpriteKit.Get(BathArt.Foam);
             // Over the cat's body, head and wet looks; a blob on a drawn part sorts from that part instead.
             r.sortingOrder = RoomArt.OrderCat + 15;
             var c = go.AddComponent<CircleCollider2D>();
@@ -71,7 +66,7 @@ public static class RoomBathScene
         // The soap rests on the tub's rim over its shadow.
         var shadowPiece = room.Find("SabunGolge")!;
         var shadow = CareRoom.Sprite("SabunGolge", shadowPiece.Default, shadowPiece.Position, CareRoom.Order(shadowPiece.SortingOrder));
-        var soapDrag = CareRoom.Draggable("Sabun", "Sabun", room.Find("Sabun")!.Position, tool);
+        var soapDrag = CareRoom.Draggable("Sabun", BathArt.Soap, room.Find("Sabun")!.Position, tool);
         var suds = Suds(soapDrag.transform);
         var soap = soapDrag.gameObject.AddComponent<Sabunla>();
         soap.kopuk = host.resources.Load<GameObject>(FoamTemplate);
@@ -82,7 +77,7 @@ public static class RoomBathScene
         soap.actionManager = actions;
         soap.isSleeping = sleeping;
 
-        var showerDrag = CareRoom.Draggable("DusBasligi", "DusBasligi", room.Find("DusBasligi")!.Position, tool, 0.8f);
+        var showerDrag = CareRoom.Draggable("DusBasligi", BathArt.ShowerHead, room.Find("DusBasligi")!.Position, tool, 0.8f);
         Spray(showerDrag.transform);
         var shower = showerDrag.gameObject.AddComponent<DusBasligiDrag>();
         shower.experience = experience;
@@ -92,7 +87,7 @@ public static class RoomBathScene
         shower.isSleeping = sleeping;
         shower.catAnimator = catAnimator;
 
-        var towelDrag = CareRoom.Draggable("Havlu", "Havlu", room.Find("Havlu")!.Position, tool, body: true);
+        var towelDrag = CareRoom.Draggable("Havlu", BathArt.Towel, room.Find("Havlu")!.Position, tool, body: true);
         var towel = towelDrag.gameObject.AddComponent<HavluDrag>();
         towel.col = towelDrag.GetComponent<Collider2D>();
         towel.catAnimator = catAnimator;
@@ -102,7 +97,7 @@ public static class RoomBathScene
         towel.actionManager = actions;
         towel.isSleeping = sleeping;
 
-        var combDrag = CareRoom.Draggable("Tarak", "BanyoFircaDuz", room.Find("Tarak")!.Position, tool, 0.7f, body: true);
+        var combDrag = CareRoom.Draggable("Tarak", BathArt.Comb, room.Find("Tarak")!.Position, tool, 0.7f, body: true);
         var brush = combDrag.gameObject.AddComponent<Fircala>();
         brush.spriteRenderer = combDrag.GetComponent<SpriteRenderer>();
         brush.catAnimator = catAnimator;
@@ -129,7 +124,7 @@ public static class RoomBathScene
         var hud = CareRoom.Hud(assets);
         CareRoom.Needs(hud, assets,
             ("Sabun", "cleanBubble", 0xFF8FB8, 25f), ("DusBasligi", "cleanWash", 0x4FA9F0, 25f),
-            ("Havlu", "cleanDry", 0xFFC94B, 25f), ("BanyoFircaDuz", "cleanComb", 0x8F76D6, 25f));
+            ("Havlu", "cleanDry", 0xFFC94B, 25f), (BathArt.Comb, "cleanComb", 0x8F76D6, 25f));
     }
 
     /// <summary>Bubbles rising off the soap while foam is on the cat.</summary>
@@ -138,7 +133,7 @@ public static class RoomBathScene
         var go = new GameObject("Sabun Kopugu");
         go.transform.SetParent(soap, false);
         var ps = go.AddComponent<ParticleSystem>();
-        ps.sprite = SpriteKit.Get("BathKopuk");
+        ps.sprite = SpriteKit.Get(BathArt.Foam);
         ps.startLifetime = 1.2f;
         ps.startSpeed = 0.9f;
         ps.startSize = 0.22f;

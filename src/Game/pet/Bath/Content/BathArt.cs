@@ -1,8 +1,37 @@
-namespace Game.Content;
+using Game.Content;
+using static Game.Content.RoomArt;
 
-// The bath: a tiled room with a tub the cat sits in, a washing machine, a towel rack and the cleaning tools.
-public static partial class RoomArt
+namespace Game.Pet.Bath.Content;
+
+/// <summary>
+/// The bath's art: a tiled room with a tub the cat sits in, a washing machine, a towel rack and the cleaning tools,
+/// drawn with the room kit's looks. <see cref="Declare"/> gives the room's layout to <see cref="RoomArt"/>;
+/// <see cref="Define"/>, called from the bath's module, puts its sprites in a kit.
+/// </summary>
+public static class BathArt
 {
+    // Sprite names the bath's code refers to.
+    public const string Foam = "BathKopuk";
+    public const string TubBack = "BathTubBack";
+    public const string TubFront = "BathTubFront";
+    public const string ShowerHead = "DusBasligi";
+    public const string SoapShadow = "SabunGolge";
+    public const string Soap = "Sabun";
+    public const string Towel = "Havlu";
+    public const string Comb = "BanyoFircaDuz";
+    public const string CombTurned = "BanyoFircaTers";
+    public const string Mirror = "BathMirror";
+
+    private static readonly List<SpriteDefinition> s_definitions = new();
+
+    /// <summary>Defines every bath sprite in a kit (again is harmless).</summary>
+    public static void Define(SpriteKit kit)
+    {
+        // The layout is declared with the room art, which collects the bath's sprites here.
+        _ = RoomArt.Rooms;
+        foreach (var d in s_definitions) kit.Define(d);
+    }
+
     private static readonly WallLook[] s_bathWalls =
     [
         new(0xEAF6FF, 0xD7EDFB, Pattern.Dots, 0xFFFFFF, 300, Pattern.Tiles, 0x9CD3F2, 0xFFFFFF),
@@ -21,9 +50,10 @@ public static partial class RoomArt
 
     private static readonly uint[] s_shampooColors = [0xFF8FB8, 0x6FB6F0, 0xFFC94B, 0xB79CE0];
 
-    private static RoomLayout DeclareBath()
+    /// <summary>The bath's layout; its sprites' drawings go to this class's definitions.</summary>
+    internal static RoomLayout Declare()
     {
-        var r = new RoomBuilder("Bath", "RoomBath") { Cat = new Vector2(-0.5f, -4.7f) };
+        var r = new RoomBuilder("Bath", "RoomBath", s_definitions) { Cat = new Vector2(-0.5f, -4.7f) };
         r.Wall("RoomBathWall", 4, (d, s) => DrawWall(d, s_bathWalls[s]));
         r.Kind("RoomBathTowelRack", 4, 280, 80, s_center, new Vector2(3.5f, 3.6f), OrderOnWall, DrawTowelRack);
         r.Kind("RoomBathTowel", 4, 220, 270, s_top, new Vector2(3.5f, 3.65f), OrderOnWallFront, (d, s) => DrawHangingTowel(d, s));
@@ -33,15 +63,15 @@ public static partial class RoomArt
         r.Kind("RoomBathShampoo", 4, 110, 190, s_bottom, new Vector2(-3.25f, -4.15f), OrderProp, DrawShampoo);
         r.Kind("RoomBathSponge", 4, 140, 100, s_bottom, new Vector2(-2.35f, -4.2f), OrderProp, DrawSponge);
         r.Kind("RoomBathFoam", 4, 100, 90, s_center, new Vector2(-0.5f, -4.6f), OrderCat + 3, (d, s) => DrawFoam(d, C(s_shampooColors[s])));
-        r.Prop("BathKopuk", ["BathKopuk"], 100, 90, s_center, new Vector2(-0.5f, -4.6f), OrderCat + 3, (d, _) => DrawFoam(d, C(s_shampooColors[0])), inRoom: false);
-        r.Prop("BathTubBack", ["BathTubBack"], 700, 330, s_bottom, new Vector2(-0.5f, -6.6f), OrderBack, (d, _) => DrawTub(d, back: true));
-        r.Prop("BathTubFront", ["BathTubFront"], 700, 330, s_bottom, new Vector2(-0.5f, -6.6f), OrderFront, (d, _) => DrawTub(d, back: false));
-        r.Prop("DusBasligi", ["DusBasligi"], 220, 220, s_center, new Vector2(-3.3f, 1.4f), OrderTool, (d, _) => DrawShowerHead(d));
-        r.Prop("SabunGolge", ["SabunGolge"], 140, 50, s_center, new Vector2(1.9f, -4.35f), OrderProp, (d, _) => GroundShadow(d, new Vector2(70, 25), 60, 12));
-        r.Prop("Sabun", ["Sabun"], 140, 100, s_center, new Vector2(1.9f, -4.1f), OrderTool, (d, _) => DrawSoap(d));
-        r.Prop("Havlu", ["Havlu"], 180, 110, s_bottom, new Vector2(3.25f, -0.35f), OrderTool, (d, _) => DrawFoldedTowel(d));
-        r.Prop("Tarak", ["BanyoFircaDuz", "BanyoFircaTers"], 200, 200, s_center, new Vector2(4.5f, 0.05f), OrderTool, (d, s) => DrawComb(d, s == 1));
-        r.Prop("BathMirror", ["BathMirror"], 300, 360, s_center, new Vector2(-0.5f, 4.4f), OrderOnWall, (d, _) => DrawMirror(d));
+        r.Prop(Foam, [Foam], 100, 90, s_center, new Vector2(-0.5f, -4.6f), OrderCat + 3, (d, _) => DrawFoam(d, C(s_shampooColors[0])), inRoom: false);
+        r.Prop(TubBack, [TubBack], 700, 330, s_bottom, new Vector2(-0.5f, -6.6f), OrderBack, (d, _) => DrawTub(d, back: true));
+        r.Prop(TubFront, [TubFront], 700, 330, s_bottom, new Vector2(-0.5f, -6.6f), OrderFront, (d, _) => DrawTub(d, back: false));
+        r.Prop(ShowerHead, [ShowerHead], 220, 220, s_center, new Vector2(-3.3f, 1.4f), OrderTool, (d, _) => DrawShowerHead(d));
+        r.Prop(SoapShadow, [SoapShadow], 140, 50, s_center, new Vector2(1.9f, -4.35f), OrderProp, (d, _) => GroundShadow(d, new Vector2(70, 25), 60, 12));
+        r.Prop(Soap, [Soap], 140, 100, s_center, new Vector2(1.9f, -4.1f), OrderTool, (d, _) => DrawSoap(d));
+        r.Prop(Towel, [Towel], 180, 110, s_bottom, new Vector2(3.25f, -0.35f), OrderTool, (d, _) => DrawFoldedTowel(d));
+        r.Prop("Tarak", [Comb, CombTurned], 200, 200, s_center, new Vector2(4.5f, 0.05f), OrderTool, (d, s) => DrawComb(d, s == 1));
+        r.Prop(Mirror, [Mirror], 300, 360, s_center, new Vector2(-0.5f, 4.4f), OrderOnWall, (d, _) => DrawMirror(d));
         return r.Build();
     }
 
