@@ -64,6 +64,7 @@ public static class WobbletonScenes
         field.SetActive(false);
 
         BuildHud(l, level.transform);
+        BuildTutorial(level.transform);
         BuildMapScreen(l, map);
         BuildPopups(l, init);
         level.SetActive(false);
@@ -217,6 +218,41 @@ public static class WobbletonScenes
             cheers[i] = c;
         }
         l.gratzWords = cheers;
+    }
+
+    // Level one's lesson: a dimming layer over the board, a line of help and the sliding paw.
+    private static void BuildTutorial(Transform level)
+    {
+        var manager = new GameObject("TutorialManager").AddComponent<WobbletonTutorialManager>();
+        manager.transform.SetParent(level, false);
+        var overlay = new GameObject("Tutorial");
+        overlay.transform.SetParent(level, false);
+        var dim = new GameObject("Dim");
+        dim.transform.SetParent(overlay.transform, false);
+        dim.transform.localScale = new Vector3(200f, 200f, 1f);
+        var dr = dim.AddComponent<SpriteRenderer>();
+        dr.sprite = SpriteKit.Get(WobbletonArt.Dim);
+        dr.sortingOrder = WobbletonTutorialManager.Lift - 5;
+        var text = new GameObject("Text");
+        text.transform.SetParent(overlay.transform, false);
+        text.transform.localPosition = new Vector3(0f, -4.6f, -4f);
+        var tm = text.AddComponent<TextMesh>();
+        tm.text = "Swipe the treat to make\na row of three!";
+        tm.fontSize = 56;
+        tm.characterSize = 0.012f;
+        tm.bold = true;
+        tm.color = Color.White;
+        tm.sortingOrder = WobbletonTutorialManager.Lift + 20;
+        var hand = new GameObject("Hand");
+        hand.transform.SetParent(overlay.transform, false);
+        hand.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
+        var hr = hand.AddComponent<SpriteRenderer>();
+        hr.sprite = SpriteKit.Get(WobbletonArt.Hand);
+        hr.sortingOrder = WobbletonTutorialManager.Lift + 20;
+        hand.AddComponent<WobbletonHandTutorial>().tutorialManager = manager;
+        manager.tutorial = overlay;
+        manager.text = text;
+        overlay.SetActive(false);
     }
 
     private static GameObject Banner(WobbletonLevelManager l, RectTransform safe, string name, string text, uint color, float y)
