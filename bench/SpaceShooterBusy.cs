@@ -56,16 +56,24 @@ public static class SpaceShooterBusy
         return 0;
     }
 
-    /// <summary>Aliens in rows over the upper screen, each showing a number no volley gets through.</summary>
+    private static readonly DurarOdiBallController?[] s_board = new DurarOdiBallController?[30];
+
+    /// <summary>
+    /// Aliens in rows over the upper screen, each showing a number no volley gets through; one the bomb clears is
+    /// put back at once, so the board stays full.
+    /// </summary>
     private static void Fill()
     {
         var game = DurarOdiGameManager.Instance!;
         for (int row = 0; row < 5; row++)
             for (int col = 0; col < 6; col++)
             {
+                ref var slot = ref s_board[row * 6 + col];
+                if (slot is not null && slot.gameObject.activeSelf) continue;
                 var ball = game.GetBallControl();
-                ball.transform.position = new Vector3(-11f + col * 4.4f + (row % 2) * 1.5f, 2f + row * 4.2f, 0f);
-                float s = 0.6f + 0.08f * ((row + col) % 4);
+                slot = ball;
+                ball.transform.position = new Vector3(-5f + col * 3.3f + (row % 2) * 0.8f, 2f + row * 4.2f, 0f);
+                float s = 0.45f + 0.05f * ((row + col) % 4);
                 ball.transform.localScale = new Vector3(s, s, 1f);
                 ball.number = 3999;
                 ball.fallingSpeed = 0f;
@@ -77,7 +85,12 @@ public static class SpaceShooterBusy
     /// <summary>Three guns always, and a new bomb whenever the last one has left the screen.</summary>
     private static void KeepBusy()
     {
+        // Kept under the level's limit, so the round never ends.
+        Game.Arcade.SpaceShooter.SundriftGames.DurarOdiScoreManager.Instance!.Score = 1;
+        Fill();
         var ship = DurarOdiPlayerController.Instance!;
+        // At the left edge: the bomb rises clear of the board and its volley sweeps across it.
+        ship.transform.position = new Vector3(-11f, -20f, 0f);
         ship.gunCount = 3;
         DurarOdiGameManager.Instance!.CreateBomb(ship.transform.position);
     }

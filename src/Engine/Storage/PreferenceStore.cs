@@ -7,7 +7,9 @@ namespace Engine;
 /// <summary>
 /// Key-value preferences kept in one JSON file. Each key keeps the type it was written with; reading it as another
 /// type gives the default. Writes only mark the store dirty: the host writes the file, atomically, at the end of a frame
-/// in which something changed, and on quit. A file that is not valid JSON is set aside and play starts from empty.
+/// in which something changed, and on quit. A file that is not valid JSON is set aside and play starts from empty; an
+/// entry that cannot be read (a value of the wrong kind, invalid text, a repeated key) is skipped with a warning, the
+/// rest applies, and the file as it was is copied aside before the next write leaves that entry out.
 /// </summary>
 public sealed class PreferenceStore
 {

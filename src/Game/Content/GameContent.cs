@@ -23,18 +23,8 @@ public static class GameContent
         new Arcade.SpaceShooter.Content.SpaceShooterModule(),
         new Arcade.BrickBreaker.Content.TilesmashModule(),
         new Arcade.BubbleShooter.Content.BubbleShooterModule(),
+        new Sagas.BubbleShooter.Content.OtterpopModule(),
     ];
-
-    /// <summary>
-    /// The care rooms and shops offer rewarded videos through one seam; here it reaches the ad layer. A reward belongs
-    /// to the component whose method asked for it, and is dropped if that component is gone when the video ends.
-    /// </summary>
-    private static void ConnectRewardedVideos(Services.AdsManager ads)
-    {
-        Pet.ShopMessages.VideoReadyHook = () => ads.IsRewardedVideoReady;
-        Pet.ShopMessages.ShowVideoHook = onReward => ads.ShowRewardedAd(_ => onReward(), owner: onReward.Target as EngineObject);
-        Pet.ShopMessages.LoadVideoHook = () => ads.LoadRewardedAd();
-    }
 
     public static void Register(EngineHost host)
     {
@@ -47,7 +37,6 @@ public static class GameContent
     {
         CoreAssets.Define(host.assets);
         AdAssets.Define(host.assets);
-        ConnectRewardedVideos(host.assets.Get(AssetKeys.AdsManager));
         CatAssets.Define(host.assets);
         ItemAssets.Define(host.assets);
         ServiceAssets.Define(host.assets);

@@ -185,6 +185,9 @@ public sealed class ActionManager : PersistentAsset
     /// A new game: applies the defaults file and saves it, then runs the normal load and the callback in every case.
     /// A failure of the first step is passed on after that.
     /// </summary>
+    /// <summary>Whether a saved game exists, so a screen that would start a new game leaves it alone.</summary>
+    public bool HasSavedGame => PlayerPrefs.GetString(SaveKey, "").Length > 0;
+
     public void LoadInitialData(Action? callback)
     {
         KeepAsideUnreadableSave();

@@ -228,15 +228,13 @@ public sealed class GameDriver : IDisposable
 
     // ---- rewarded videos ----
 
-    public SimulatedAdNetwork Ads => Host.GetSystem<AdOverlay>()!.Simulated;
+    public SimulatedAdNetwork Ads => T.Ads();
 
     /// <summary>Steps until the ad layer has a rewarded video loaded, with the network filling every request.</summary>
     public GameDriver UntilVideoReady()
     {
-        Ads.Fill = FillMode.AlwaysFill;
-        var ads = Host.assets.Get(AssetKeys.AdsManager);
-        if (!T.Run(() => ads.IsRewardedVideoReady)) T.Run(() => ads.LoadRewardedAd());
-        return Until(() => T.Run(() => ads.IsRewardedVideoReady), "a rewarded video to load");
+        T.UntilVideoReady();
+        return this;
     }
 
     /// <summary>
@@ -245,11 +243,7 @@ public sealed class GameDriver : IDisposable
     /// </summary>
     public GameDriver FinishVideo(bool watched = true)
     {
-        Assert.True(T.RunUntil(() => Ads.Showing is not null, 120), "no video is showing");
-        if (watched) Ads.WatchToEnd();
-        else Ads.Skip();
-        Assert.True(SpinWait.SpinUntil(() => Ads.Notifications.IsCompleted, TimeSpan.FromSeconds(5)), "the network never sent its notices");
-        T.Step(2);
+        Assert.True(T.FinishVideo(watched), "no video is showing");
         return this;
     }
 

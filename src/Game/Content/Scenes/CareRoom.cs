@@ -17,15 +17,6 @@ public static class CareRoom
     /// <summary>The layer of foam blobs, the only thing the shower's spray collides with.</summary>
     public const int FoamLayer = 8;
 
-    public static void Camera(Color background)
-    {
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
-        var cam = go.AddComponent<Camera>();
-        cam.orthographicSize = 9.6f;
-        cam.backgroundColor = background;
-        go.transform.position = new Vector3(0f, 0f, -10f);
-    }
-
     public static int Order(int roomOrder) => roomOrder >= RoomArt.OrderFront ? roomOrder + FrontLift : roomOrder;
 
     /// <summary>
@@ -117,7 +108,6 @@ public static class CareRoom
     /// <summary>The HUD canvas: the way home at the top left and the coin counter beside it.</summary>
     public static RectTransform Hud(AssetRegistry assets)
     {
-        UiKit.EventSystem();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
         var hud = UiKit.Canvas("HUD", 0);
         var safe = UiKit.Rect("Safe Area", hud);

@@ -10,15 +10,6 @@ namespace Game.Content;
 /// </summary>
 internal static class CareRooms
 {
-    public static void Camera(Color background)
-    {
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
-        var cam = go.AddComponent<Camera>();
-        cam.orthographicSize = 9.6f;
-        cam.backgroundColor = background;
-        go.transform.position = new Vector3(0f, 0f, -10f);
-    }
-
     /// <summary>Places every piece the room shows by default; returns the renderers by piece name.</summary>
     public static Dictionary<string, SpriteRenderer> Furnish(RoomLayout room)
     {

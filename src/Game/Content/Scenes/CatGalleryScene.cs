@@ -25,8 +25,7 @@ public static class CatGalleryScene
 
     public static void Build()
     {
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
-        cam.backgroundColor = Color.Hex(0xFBEFF5);
+        SceneSetup.World(Color.Hex(0xFBEFF5));
         var title = new GameObject("Title").AddComponent<TextMesh>();
         title.transform.position = new Vector3(0, 8.9f, 0);
         title.text = "The cat in every look";

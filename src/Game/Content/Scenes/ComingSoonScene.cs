@@ -21,12 +21,11 @@ public static class ComingSoonScene
 
     private static void Make(string sceneName)
     {
+        SceneSetup.Ui();
         var game = MiniGames.ByScene(sceneName);
         string title = game?.Caption ?? (s_titles.TryGetValue(sceneName, out var t) ? t : sceneName);
         string what = game is not null ? "This game" : "This place";
 
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
         var canvas = UiKit.Canvas("Canvas", 0);

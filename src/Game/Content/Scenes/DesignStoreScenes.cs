@@ -28,8 +28,9 @@ public static class DesignStoreScenes
 
     public static T BuildStore<T>(Color background) where T : RoomDesignStore, new()
     {
+        SceneSetup.World(background);
+        HubArt.Define(SpriteKit.Shared);
         var assets = EngineHost.Current.assets;
-        Setup(background);
         var go = new GameObject("Store");
         go.SetActive(false);
         var store = go.AddComponent<T>();
@@ -41,6 +42,7 @@ public static class DesignStoreScenes
         preview.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
         Decorate(design, preview.transform);
         store.Wire(assets, preview.transform);
+        store.adsManager = assets.Get(AssetKeys.AdsManager);
         store.itemType = design.FirstTab;
 
         var canvas = UiKit.Canvas("Canvas", 0);
@@ -70,8 +72,9 @@ public static class DesignStoreScenes
 
     public static void BuildWardrobe()
     {
+        SceneSetup.World(Color.Hex(0xF9CDB4));
+        HubArt.Define(SpriteKit.Shared);
         var assets = EngineHost.Current.assets;
-        Setup(Color.Hex(0xF9CDB4));
         var room = new GameObject("Room").AddComponent<SpriteRenderer>();
         room.sprite = SpriteKit.Get(HubArt.Room);
         room.sortingOrder = -10;
@@ -80,6 +83,7 @@ public static class DesignStoreScenes
         go.SetActive(false);
         var store = go.AddComponent<RoomGameStore>();
         store.Wire(assets);
+        store.adsManager = assets.Get(AssetKeys.AdsManager);
         // The preview cat wears the colour on show and the saved accessories; the wardrobe dresses it from there.
         var links = CatPrefab.Links.Shared(assets);
         links.catColor = store.catColorTemp;
@@ -114,16 +118,6 @@ public static class DesignStoreScenes
         store.sapkaShadow = shadows[2];
         store.catShadow = shadows[3];
         go.SetActive(true);
-    }
-
-    private static void Setup(Color background)
-    {
-        HubArt.Define(SpriteKit.Shared);
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.AddComponent<Camera>().backgroundColor = background;
-        cam.transform.position = new Vector3(0f, 0f, -10f);
     }
 
     /// <summary>The room's fixed look around the pieces (the kitchen's floor, the bath tub, the toilet's plant).</summary>

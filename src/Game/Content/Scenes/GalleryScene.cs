@@ -5,6 +5,7 @@ public static class GalleryScene
 {
     public static void Build()
     {
+        SceneSetup.Ui();
         ArtKit.RegisterAll(SpriteKit.Shared);
         new GameObject("Gallery").AddComponent<ArtGalleryView>();
     }

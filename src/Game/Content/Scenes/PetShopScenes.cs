@@ -218,6 +218,7 @@ public static class PetShopScenes
         UiKit.Picture("Video Icon", cell.watch.transform, "IconPlay", new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(72f, 66f));
         var offer = card.gameObject.AddComponent<ShopVideoOffer>();
         offer.watchButton = cell.watch;
+        offer.adsManager = a.Get(AssetKeys.AdsManager);
         offer.actionManager = shop.Saves;
         offer.actionName = "PetShopItem";
         offer.onReward.AddListener(cell.OnReward);

@@ -24,15 +24,6 @@ public static class RoomArtScenes
         host.scenes.Register("RoomArtStyles", BuildStyles);
     }
 
-    private static Camera MakeCamera(Color background)
-    {
-        var go = new GameObject("Main Camera") { tag = "MainCamera" };
-        var cam = go.AddComponent<Camera>();
-        cam.orthographicSize = 9.6f;
-        cam.backgroundColor = background;
-        return cam;
-    }
-
     private static SpriteRenderer Place(string objectName, string sprite, Vector2 at, int order, float scale = 1f)
     {
         var go = new GameObject(objectName);
@@ -46,7 +37,7 @@ public static class RoomArtScenes
 
     private static void BuildRoom(RoomLayout room, bool night)
     {
-        MakeCamera(Color.Hex(0x2B2236));
+        SceneSetup.World(Color.Hex(0x2B2236));
         foreach (var p in room.Pieces)
         {
             bool show = p.InRoom || (night && p.Name is "BedNight" or "BedZzz");
@@ -59,7 +50,7 @@ public static class RoomArtScenes
 
     private static void BuildStyles()
     {
-        MakeCamera(Color.Hex(0xF4ECF7));
+        SceneSetup.World(Color.Hex(0xF4ECF7));
         const float CellW = 2.6f, CellH = 3.0f, BoxW = 2.3f, BoxH = 2.7f;
         for (int row = 0; row < s_sheetKinds.Length; row++)
         {

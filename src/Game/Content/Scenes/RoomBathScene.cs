@@ -45,11 +45,10 @@ public static class RoomBathScene
 
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0xCFEAF5));
         var host = EngineHost.Current;
         var assets = host.assets;
         var room = RoomArt.Room("Bath");
-        SoundKit.AddAudioManager();
-        CareRoom.Camera(Color.Hex(0xCFEAF5));
         CareRoom.Room(room, assets, s_tools);
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();

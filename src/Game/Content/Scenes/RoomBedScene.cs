@@ -14,11 +14,9 @@ public static class RoomBedScene
 
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0x2B2236));
         var assets = EngineHost.Current.assets;
         var actions = assets.Get(AssetKeys.ActionManager);
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
-        CareRooms.Camera(Color.Hex(0x2B2236));
         var room = RoomArt.Room("Bed");
         var pieces = CareRooms.Furnish(room);
         var cat = CareRooms.Cat(room, 0.8f);

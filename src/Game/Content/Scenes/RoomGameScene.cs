@@ -14,9 +14,8 @@ public static class RoomGameScene
 {
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0xF9CDB4));
         var assets = EngineHost.Current.assets;
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
         var cat = World(assets);
         new GameObject("Scene Memory").AddComponent<PreviousScene>();
         // The promotion panel, the daily gift, rate-us and the update notice; the panel marks the first run.
@@ -65,11 +64,6 @@ public static class RoomGameScene
 
     private static WhiteCatController World(AssetRegistry assets)
     {
-        var cam = new GameObject("Main Camera");
-        cam.tag = "MainCamera";
-        cam.AddComponent<Camera>().backgroundColor = Color.Hex(0xF9CDB4);
-        cam.transform.position = new Vector3(0f, 0f, -10f);
-
         Game.Pet.RoomGameDesignController.AddTo(new GameObject("Room"));
 
         // Standing on the rug, clear of the room buttons below.

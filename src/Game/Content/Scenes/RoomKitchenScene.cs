@@ -21,11 +21,10 @@ public static class RoomKitchenScene
 
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0xFBE3C8));
         var assets = EngineHost.Current.assets;
         var room = RoomArt.Room("Kitchen");
-        SoundKit.AddAudioManager();
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
-        CareRoom.Camera(Color.Hex(0xFBE3C8));
         var pieces = CareRoom.Room(room, assets, s_own);
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();

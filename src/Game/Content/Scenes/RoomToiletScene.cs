@@ -14,11 +14,9 @@ public static class RoomToiletScene
 
     public static void Build()
     {
+        SceneSetup.World(Color.Hex(0xE6F4EE));
         var assets = EngineHost.Current.assets;
         var actions = assets.Get(AssetKeys.ActionManager);
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
-        CareRooms.Camera(Color.Hex(0xE6F4EE));
         var room = RoomArt.Room("Toilet");
         var pieces = CareRooms.Furnish(room);
         var cat = CareRooms.Cat(room, 0.8f);

@@ -12,6 +12,7 @@ public static class SaveCheckScene
 
     public static void Build()
     {
+        SceneSetup.Ui();
         var assets = EngineHost.Current.assets;
         var check = new GameObject("Save Check").AddComponent<SaveCheck>();
         check.actionManager = assets.Get(AssetKeys.ActionManager);

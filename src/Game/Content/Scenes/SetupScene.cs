@@ -15,8 +15,7 @@ public static class SetupScene
 
     public static void Build()
     {
-        SoundKit.AddAudioManager();
-        UiKit.EventSystem();
+        SceneSetup.Ui();
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
         var canvas = UiKit.Canvas("Canvas", 0);

@@ -11,6 +11,13 @@ internal static class Contacts
 
     private static readonly ContactFilter2D s_all = ContactFilter2D.NoFilter();
 
+    /// <summary>How many colliders of the board's "Overlap" layer (the balls and coins) lie within a circle.</summary>
+    public static int Around(Vector2 centre, float radius)
+    {
+        int layer = LayerMask.NameToLayer(DurarOdiGameManager.OverlapLayerName);
+        return layer < 0 ? 0 : Physics2D.OverlapCircleNonAlloc(centre, radius, Found, 1 << layer);
+    }
+
     /// <summary>How many colliders the collider overlaps; they are in <see cref="Found"/>.</summary>
     public static int Overlapping(Collider2D collider) =>
         collider.enabled && collider.gameObject.activeInHierarchy ? Physics2D.OverlapCollider(collider, s_all, Found) : 0;

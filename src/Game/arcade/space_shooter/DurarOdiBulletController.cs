@@ -41,17 +41,18 @@ public sealed class DurarOdiBulletController : Behaviour
         transform.position += new Vector3(step.X, step.Y, 0f);
     }
 
-    private Collider2D? _collider;
+    /// <summary>The bullet's size for its contact test, in world units.</summary>
+    public float radius = 0.22f;
 
     /// <summary>
     /// The contact test, made by the bullet itself each step: the first ball it overlaps that takes hits gets the
-    /// hit, and the bullet is spent on it.
+    /// hit, and the bullet is spent on it. A bullet needs no body of its own for this, so a pooled bullet switched
+    /// on again costs nothing.
     /// </summary>
     private bool HitSomething()
     {
-        _collider ??= GetComponent<Collider2D>();
-        if (_collider is null) return false;
-        int n = Contacts.Overlapping(_collider);
+        var p = transform.position;
+        int n = Contacts.Around(new Vector2(p.X, p.Y), radius);
         for (int i = 0; i < n; i++)
         {
             var other = Contacts.Found[i];

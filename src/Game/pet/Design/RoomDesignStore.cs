@@ -29,6 +29,9 @@ public abstract class RoomDesignStore : Behaviour
     public StringVariable? ok;
     public StringVariable? error;
     public ActionManager? actionManager;
+    public Services.AdsManager? adsManager;
+
+    private bool VideoReady => adsManager != null && adsManager.IsRewardedVideoReady;
 
     /// <summary>The product on show for the current kind.</summary>
     public int selectedProduct;
@@ -111,7 +114,7 @@ public abstract class RoomDesignStore : Behaviour
     {
         Refresh();
         ShowHighlight(Design.FirstTab);
-        if (!ShopMessages.VideoReady()) ShopMessages.LoadVideo();
+        if (adsManager != null && !adsManager.IsRewardedVideoReady) adsManager.LoadRewardedAd();
     }
 
     public void NextProduct()
@@ -149,7 +152,7 @@ public abstract class RoomDesignStore : Behaviour
     {
         var kind = itemType;
         int product = selectedProduct;
-        ShopMessages.ShowVideo(() =>
+        adsManager?.ShowRewardedAd(_ =>
         {
             if (this == null || !isActiveAndEnabled) return;
             Unlock(kind, product);
@@ -209,7 +212,7 @@ public abstract class RoomDesignStore : Behaviour
                 if (Design.Slots[s] is { IsSide: true } slot && slot.Side!.InStore && slot.Kind == itemType)
                     pictures.Show(Design, s, selectedProduct, null);
 
-        StoreActions.Show(item, selectedProduct == indexValue, activeProductButton, select, buyWithCoin, buyWithDiamond,
+        StoreActions.Show(item, selectedProduct == indexValue, VideoReady, activeProductButton, select, buyWithCoin, buyWithDiamond,
             watchAd, coin, diamond);
     }
 

@@ -27,6 +27,9 @@ public sealed class RoomGameStore : Behaviour
     public StringVariable? ok;
     public StringVariable? error;
     public ActionManager? actionManager;
+    public Services.AdsManager? adsManager;
+
+    private bool VideoReady => adsManager != null && adsManager.IsRewardedVideoReady;
     public int selectedProduct;
 
     public IntVariable? collarIndex;
@@ -103,7 +106,7 @@ public sealed class RoomGameStore : Behaviour
         sapkaShadow?.SetActive(false);
         gozlukShadow?.SetActive(false);
         catShadow?.SetActive(false);
-        if (!ShopMessages.VideoReady()) ShopMessages.LoadVideo();
+        if (adsManager != null && !adsManager.IsRewardedVideoReady) adsManager.LoadRewardedAd();
     }
 
     /// <summary>Puts the saved accessories and colour back on the preview.</summary>
@@ -187,7 +190,7 @@ public sealed class RoomGameStore : Behaviour
     {
         var it = item;
         if (it is null) return;
-        ShopMessages.ShowVideo(() =>
+        adsManager?.ShowRewardedAd(_ =>
         {
             if (this == null || !isActiveAndEnabled) return;
             Unlock(it);
@@ -247,7 +250,7 @@ public sealed class RoomGameStore : Behaviour
             return;
         }
         RoomPictures.Put(spriteRenderer, sprite);
-        StoreActions.Show(item, selectedProduct == indexValue, activeProductButton, select, buyWithCoin, buyWithDiamond,
+        StoreActions.Show(item, selectedProduct == indexValue, VideoReady, activeProductButton, select, buyWithCoin, buyWithDiamond,
             watchAd, coin, diamond);
     }
 

@@ -8,7 +8,7 @@ namespace Game.Pet;
 /// </summary>
 internal static class StoreActions
 {
-    public static void Show(Item? item, bool placed, Button? inUse, Button? select, Button? buyWithCoin,
+    public static void Show(Item? item, bool placed, bool videoReady, Button? inUse, Button? select, Button? buyWithCoin,
         Button? buyWithDiamond, Button? watchAd, Text? coin, Text? diamond)
     {
         Set(inUse, placed);
@@ -22,11 +22,10 @@ internal static class StoreActions
         }
         bool owned = item.count != 0;
         bool video = item.rewardedAd;
-        bool ready = ShopMessages.VideoReady();
-        bool buy = !placed && !owned && (!video || !ready);
+        bool buy = !placed && !owned && (!video || !videoReady);
         Set(buyWithCoin, buy && item.priceUnit == PriceUnit.Coins);
         Set(buyWithDiamond, buy && item.priceUnit == PriceUnit.Diamonds);
-        Set(watchAd, !placed && !owned && video && ready);
+        Set(watchAd, !placed && !owned && video && videoReady);
         Set(select, !placed && owned);
         var price = item.price.ToString(CultureInfo.InvariantCulture);
         if (coin is not null) coin.text = price;

@@ -10,9 +10,14 @@ namespace Game.Pet;
 public sealed class ShopVideoOffer : Behaviour
 {
     public Button? watchButton;
+    public Services.AdsManager? adsManager;
     public ActionManager? actionManager;
     public string actionName = "";
     public EngineEvent onReward = new();
+
+    private Services.AdsManager.RewardDelegate? _rewarded;
+
+    private bool VideoReady => adsManager != null && adsManager.IsRewardedVideoReady;
 
     protected override void OnEnable()
     {
@@ -26,8 +31,9 @@ public sealed class ShopVideoOffer : Behaviour
 
     public void OnWatch()
     {
-        if (!ShopMessages.VideoReady()) return;
-        ShopMessages.ShowVideo(OnAdReward);
+        if (!VideoReady) return;
+        _rewarded ??= _ => OnAdReward();
+        adsManager!.ShowRewardedAd(_rewarded, owner: this);
     }
 
     public void OnAdReward()
@@ -40,7 +46,7 @@ public sealed class ShopVideoOffer : Behaviour
     {
         if (watchButton is null) return;
         if (!watchButton.gameObject.activeSelf) watchButton.gameObject.SetActive(true);
-        bool ready = ShopMessages.VideoReady();
+        bool ready = VideoReady;
         if (watchButton.interactable != ready) watchButton.interactable = ready;
     }
 }

@@ -13,7 +13,7 @@ public sealed class RoomBedController : Behaviour
     public Services.AdsManager? adsManager;
     public ActionManager? actionManager;
 
-    private Action? _rewarded;
+    private Services.AdsManager.RewardDelegate? _rewarded;
 
     public void OpenSleepPotionPanel() => sleepPotionPanel?.SetActive(true);
 
@@ -22,10 +22,10 @@ public sealed class RoomBedController : Behaviour
     /// <summary>Shows the video when one is ready; otherwise says so for 3 s.</summary>
     public void LoadAd()
     {
-        if (ShopMessages.VideoReady())
+        if (adsManager != null && adsManager.IsRewardedVideoReady)
         {
-            _rewarded ??= Rewarded;
-            ShopMessages.ShowVideo(_rewarded);
+            _rewarded ??= _ => Rewarded();
+            adsManager.ShowRewardedAd(_rewarded, owner: this);
             return;
         }
         if (noAdsAvailableText is null) return;

@@ -82,9 +82,10 @@ public sealed class RoomGameController : Behaviour
 
     private void Watch(Action reward)
     {
-        if (ShopMessages.VideoReady())
+        if (adsManager != null && adsManager.IsRewardedVideoReady)
         {
-            ShopMessages.ShowVideo(reward);
+            // The reward belongs to the component whose method it is, and is dropped if that is gone.
+            adsManager.ShowRewardedAd(_ => reward(), owner: reward.Target as EngineObject ?? this);
             return;
         }
         if (noAdsAvailableText is null) return;

@@ -287,7 +287,25 @@ public class FizzbloomAnimationManager : Behaviour
         {
             init.GetLife();
             FizzbloomLevelManager.ShowGlobal("LiveShop");
+            FizzbloomLifeShop.Instance?.UpdateTexts(init.CapOfLife - FizzbloomInitScript.Lifes);
         }
+    }
+
+    /// <summary>Buys one life with the price on the pressed button; the spend is saved at once.</summary>
+    public void BuyLife(GameObject button)
+    {
+        Click();
+        int price = int.TryParse(button.transform.Find("Price")?.GetComponent<Text>()?.text, out var p) ? p : int.MaxValue;
+        if (button.name == "BuyLifeCoin" && pet.coin is { } coin && coin.Value >= price) coin.Value -= price;
+        else if (button.name == "BuyLifeDiamond" && pet.diamond is { } diamond && diamond.Value >= price) diamond.Value -= price;
+        else
+        {
+            FizzbloomLevelManager.ShowGlobal("GemsShop");
+            return;
+        }
+        pet.Save(SaveActions.FizzbloomPurchase, "life");
+        FizzbloomInitScript.Instance?.AddLife(1);
+        CloseMenu();
     }
 
     public void BackToMainGame()

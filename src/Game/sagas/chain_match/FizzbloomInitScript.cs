@@ -47,8 +47,13 @@ public class FizzbloomInitScript : Behaviour
     /// <summary>A stored exit time; an unreadable one counts as now (and says so).</summary>
     public static DateTime ParseDate(string text)
     {
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind | DateTimeStyles.AdjustToUniversal, out var d))
-            return d.Kind == DateTimeKind.Utc ? d : DateTime.SpecifyKind(d, DateTimeKind.Utc);
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var d))
+            return d.Kind switch
+            {
+                DateTimeKind.Utc => d,
+                DateTimeKind.Local => Clock.ToUtc(d),
+                _ => DateTime.SpecifyKind(d, DateTimeKind.Utc),
+            };
         Debug.LogWarning("The saved exit time \"" + text + "\" cannot be read; counting from now.");
         return Clock.UtcNow;
     }

@@ -142,3 +142,26 @@ public class FizzbloomMapLevelNumber : Behaviour
         else if (GetComponent<Text>() is { } label) label.text = FizzbloomText.Number(n);
     }
 }
+
+/// <summary>The life refill panel's prices: 500 coins or 10 diamonds, or 100 and 2 when opened for a player out of lives.</summary>
+public class FizzbloomLifeShop : Behaviour
+{
+    public static FizzbloomLifeShop? Instance;
+
+    public int CostIfRefillCoin = 500;
+    public int CostIfRefillDiamond = 10;
+
+    protected override void OnEnable()
+    {
+        Instance = this;
+        Write(CostIfRefillCoin, CostIfRefillDiamond);
+    }
+
+    public void UpdateTexts(int requiredLife) => Write(100, 2);
+
+    private void Write(int coins, int diamonds)
+    {
+        if (transform.Find("Image/BuyLifeCoin/Price")?.GetComponent<Text>() is { } c) c.text = FizzbloomText.Number(coins);
+        if (transform.Find("Image/BuyLifeDiamond/Price")?.GetComponent<Text>() is { } d) d.text = FizzbloomText.Number(diamonds);
+    }
+}

@@ -30,7 +30,7 @@ public class ChangeName : Behaviour
         int balance = diamond?.Value ?? 0;
         if (balance < prize)
         {
-            ServiceHooks.ShowMessage(TextOf(error), TextOf(notEnoughDiamond), TextOf(ok));
+            Shell.Alert.ShowOrLog(TextOf(error), TextOf(notEnoughDiamond), TextOf(ok));
             changeNamePopup?.SetActive(false);
             return;
         }
@@ -44,7 +44,7 @@ public class ChangeName : Behaviour
         if (diamond is not null) diamond.Value -= prize;
         actionManager?.SaveAction("SetName");
         changeNamePopup?.SetActive(false);
-        ServiceHooks.ShowMessage(TextOf(ok), TextOf(petNameChanged), TextOf(ok));
+        Shell.Alert.ShowOrLog(TextOf(ok), TextOf(petNameChanged), TextOf(ok));
     }
 
     private static string TextOf(StringVariable? v) => v?.Value ?? "";

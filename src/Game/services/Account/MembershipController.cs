@@ -45,7 +45,7 @@ public class MembershipController : Behaviour
 
     private void StartNewGameIfNone()
     {
-        if (actionManager is not null && !ServiceHooks.HasSavedGame()) ServiceHooks.LoadInitialData(actionManager, null);
+        if (actionManager is not null && !actionManager.HasSavedGame) actionManager.LoadInitialData(null);
         CharacterSelect();
     }
 
@@ -97,7 +97,7 @@ public class MembershipController : Behaviour
 
     public void RedirectAfterLoginOrRegister()
     {
-        if (actionManager is not null && !ServiceHooks.HasSavedGame()) ServiceHooks.LoadInitialData(actionManager, Redirect);
+        if (actionManager is not null && !actionManager.HasSavedGame) actionManager.LoadInitialData(Redirect);
         else Redirect();
     }
 

@@ -39,7 +39,7 @@ public class ProfileController : Behaviour
     /// <summary>The scene the player came from, or the hub when none was recorded.</summary>
     internal static void LoadPrevious()
     {
-        var name = ServiceHooks.PreviousSceneName();
+        var name = Shell.PreviousScene.instance?.sceneName;
         SceneManager.LoadScene(string.IsNullOrEmpty(name) ? "RoomGame" : name);
     }
 }

@@ -27,6 +27,16 @@ public class Alert : Behaviour
         return alert;
     }
 
+    /// <summary>
+    /// Opens a one-button dialog where the template is loaded; a screen opened on its own, without the dialogs, only
+    /// logs the message.
+    /// </summary>
+    public static void ShowOrLog(string header, string content, string button)
+    {
+        if (Resources.Load<GameObject>(TemplateName) is not null) Show(header, content, button);
+        else Debug.Log("Message: " + header + " - " + content);
+    }
+
     public void Init(string header, string content, string button, string? secondaryButton = null,
         Action? onClose = null, Action? onSecondary = null)
     {

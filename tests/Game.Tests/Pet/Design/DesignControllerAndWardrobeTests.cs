@@ -169,7 +169,7 @@ public class WardrobeTests
     public void A_video_accessory_is_owned_after_its_video_and_a_late_reward_is_dropped()
     {
         using var t = Open("RoomStore");
-        using var videos = new Videos();
+        var videos = new Videos(t);
         var w = Wardrobe(t);
         t.Run(w.SelectCollar);
         t.Run(w.NextProduct);
@@ -183,7 +183,7 @@ public class WardrobeTests
         Assert.Equal("video", Shown(w));
         t.Run(w.WatchAd);
         t.Run(w.NextProduct);
-        t.Run(videos.Pending[0]);
+        videos.Finish();
         Assert.Equal(1, blue.count);
         t.Run(w.PreviousProduct);
         Assert.Equal("select", Shown(w));
@@ -193,7 +193,7 @@ public class WardrobeTests
         t.Run(w.WatchAd);
         t.Run(w.LoadRoomGameScene);
         t.Step(2);
-        t.Run(videos.Pending[1]);
+        videos.Finish();
         Assert.Equal(0, pink.count);
     }
 }

@@ -90,22 +90,29 @@ internal static class DesignFixture
     public static void Call(TestHost t, object target, string operation) =>
         t.Run(() => target.GetType().GetMethod(operation)!.Invoke(target, null));
 
-    /// <summary>A rewarded video that is ready and hands its reward to the test to deliver.</summary>
-    public sealed class Videos : IDisposable
+    /// <summary>
+    /// A rewarded video loaded and ready (or, when not <paramref name="ready"/>, none to be had); the test watches each
+    /// video shown to its end when it chooses.
+    /// </summary>
+    public sealed class Videos
     {
-        public readonly List<Action> Pending = new();
-        public bool Ready = true;
+        private readonly TestHost _t;
 
-        public Videos()
+        public Videos(TestHost t, bool ready = true)
         {
-            ShopMessages.VideoReadyHook = () => Ready;
-            ShopMessages.ShowVideoHook = Pending.Add;
+            _t = t;
+            if (ready)
+            {
+                t.UntilVideoReady();
+                return;
+            }
+            // A fresh request that the network refuses replaces any video already loaded.
+            t.Ads().Fill = FillMode.NeverFill;
+            var ads = t.Host.assets.Get(AssetKeys.AdsManager);
+            t.Run(() => ads.LoadRewardedAd());
         }
 
-        public void Dispose()
-        {
-            ShopMessages.VideoReadyHook = null;
-            ShopMessages.ShowVideoHook = null;
-        }
+        /// <summary>Watches the video showing now, if one came on screen, to its end and hands its reward over.</summary>
+        public void Finish() => _t.FinishVideo();
     }
 }

@@ -31,7 +31,7 @@ public class DesignStoreTests
     public void Every_product_of_every_kind_shows_exactly_the_button_its_state_calls_for(string scene, bool videoReady)
     {
         using var t = Open(scene);
-        using var videos = new Videos { Ready = videoReady };
+        _ = new Videos(t, videoReady);
         var store = Store(t);
         var items = t.Host.assets.Get<ItemManager>(ItemAssets.Catalogue);
         // One owned piece per kind, so every state turns up: placed default, owned, unowned coin, diamond and video items.
@@ -79,16 +79,18 @@ public class DesignStoreTests
     public void First_frame_highlights_the_stores_first_tab_and_asks_for_a_video(string scene)
     {
         using var t = Host();
-        int loads = 0;
         t.Host.LoadSceneNow(scene);
-        ShopMessages.LoadVideoHook = () => loads++;
+        int before = RewardedLoads(t);
         t.Step(2);
+        int loads = RewardedLoads(t) - before;
         var store = Store(t);
         Assert.Equal(1, loads);
         var on = store.shadows.Where(s => s!.activeSelf).ToList();
         Assert.Single(on);
         Assert.Same(store.Shadow(RoomDesign.ShadowName(store.Design.FirstTab)), on[0]);
     }
+
+    private static int RewardedLoads(TestHost t) => t.Ads().Requests.Count(r => r.Call == "LoadRewarded");
 
     [Fact]
     public void Buying_makes_a_piece_owned_selecting_places_it_and_the_room_shows_it_after_a_restart()
@@ -184,7 +186,7 @@ public class DesignStoreTests
     public void A_video_reward_places_the_piece_asked_for_and_is_dropped_once_the_store_is_gone()
     {
         using var t = Open("RoomKitchenDesignStore");
-        using var videos = new Videos();
+        var videos = new Videos(t);
         var store = (RoomKitchenDesignStore)Store(t);
         t.Run(store.SelectRoomKitchenFridge);
         t.Run(store.NextProduct);
@@ -197,7 +199,7 @@ public class DesignStoreTests
         // The player browses on while the video plays.
         t.Run(store.SelectRoomKitchenWall);
         t.Run(store.NextProduct);
-        t.Run(videos.Pending[0]);
+        videos.Finish();
         Assert.Equal(2, store.Index("roomKitchenFridgeIndex")!.Value);
         Assert.Equal(0, store.Index("roomKitchenWallIndex")!.Value);
         Assert.Equal(before, t.Host.assets.Get<Item>("Item.RoomKitchenFridge2").count);
@@ -206,7 +208,7 @@ public class DesignStoreTests
         t.Run(store.WatchAd);
         t.Run(store.LoadRoomKitchenScene);
         t.Step(2);
-        t.Run(videos.Pending[1]);
+        videos.Finish();
         Assert.Equal(0, t.Host.assets.Get<IntVariable>("roomKitchenWallIndex").Value);
         Assert.Single(Actions(t));
     }

@@ -123,20 +123,12 @@ public class PetShopTests
         Assert.True(cookie.rewardedAd);
         Assert.False(cell.watch!.interactable);
 
-        ShopMessages.VideoReadyHook = () => true;
-        ShopMessages.ShowVideoHook = reward => reward();
-        try
-        {
-            t.Step();
-            Assert.True(cell.watch.interactable);
-            t.Tap(t.Run(() => RectTransformUtility.ScreenRect(cell.watch.GetComponent<RectTransform>()!).center));
-            t.Step();
-        }
-        finally
-        {
-            ShopMessages.VideoReadyHook = null;
-            ShopMessages.ShowVideoHook = null;
-        }
+        t.UntilVideoReady();
+        t.Step();
+        Assert.True(cell.watch.interactable);
+        t.Tap(t.Run(() => RectTransformUtility.ScreenRect(cell.watch.GetComponent<RectTransform>()!).center));
+        t.Step();
+        Assert.True(t.FinishVideo());
 
         Assert.Equal(1, cookie.count);
         Assert.Equal(100, t.Host.assets.Get<IntVariable>("coin").Value);

@@ -7,11 +7,10 @@ namespace Game.Tests.Services.Account;
 [Collection("Game")]
 public class RenameTests
 {
-    private static (TestHost t, ChangeName c) Screen(int diamonds, string entered, bool dialogs = false)
+    private static (TestHost t, ChangeName c) Screen(int diamonds, string entered)
     {
-        ServiceHooks.Reset();
         var t = ServiceTestHost.Create();
-        if (dialogs) Game.Content.AlertTemplate.Register(t.Host);
+        Game.Content.AlertTemplate.Register(t.Host);
         var diamond = t.Asset<IntVariable>("diamond");
         var petName = t.Asset<StringVariable>("petName");
         t.Run(() =>
@@ -43,6 +42,12 @@ public class RenameTests
 
     private static StringVariable Text(string text) => new() { DefaultValue = text, currentValue = text };
 
+    /// <summary>The message box on screen: header, text, button; null when none is open.</summary>
+    private static (string Header, string Text, string Button)? Message(TestHost t) => t.Run(() =>
+        EngineObject.FindObjectOfType<Game.Shell.Alert>() is { } a
+            ? (a.headerText!.text, a.contentText!.text, a.buttonText!.text)
+            : ((string, string, string)?)null);
+
     private static JsonNode? Saved(TestHost t) =>
         JsonNode.Parse(t.Run(() => PlayerPrefs.GetString(ActionManager.SaveKey, "null")));
 
@@ -55,7 +60,7 @@ public class RenameTests
         using (t)
         {
             t.Run(c.SavePetName);
-            Assert.Equal(("Oops!", "You need more diamonds to rename your cat.", "OK"), ServiceHooks.lastMessage);
+            Assert.Equal(("Oops!", "You need more diamonds to rename your cat.", "OK"), Message(t));
             Assert.False(c.changeNamePopup!.activeSelf);
             Assert.Equal("Mia", t.Run(() => c.petName!.Value));
             Assert.Equal(diamonds, t.Run(() => c.diamond!.Value));
@@ -66,7 +71,7 @@ public class RenameTests
     [Fact]
     public void The_message_opens_in_the_games_dialog_when_it_is_loaded()
     {
-        var (t, c) = Screen(4, "Tom", dialogs: true);
+        var (t, c) = Screen(4, "Tom");
         using (t)
         {
             t.Run(c.SavePetName);
@@ -88,7 +93,7 @@ public class RenameTests
             Assert.Equal(EditName.ErrorTint, c.nameInputField!.color);
             Assert.True(c.changeNamePopup!.activeSelf);
             Assert.Equal(5, t.Run(() => c.diamond!.Value));
-            Assert.Null(ServiceHooks.lastMessage);
+            Assert.Null(Message(t));
         }
     }
 
@@ -103,7 +108,7 @@ public class RenameTests
             var saved = Saved(t)!;
             Assert.Equal(2, (int)saved["diamond"]!);
             Assert.Equal("Tom", (string)saved["petName"]!);
-            Assert.Equal(("OK", "Your cat has a new name!", "OK"), ServiceHooks.lastMessage);
+            Assert.Equal(("OK", "Your cat has a new name!", "OK"), Message(t));
             Assert.False(c.changeNamePopup!.activeSelf);
         }
     }
@@ -114,22 +119,20 @@ public class AccountScreenTests
 {
     private static (TestHost t, MembershipController m, List<string> loads) Screen(bool savedGame, string petName)
     {
-        ServiceHooks.Reset();
         var loads = new List<string>();
-        var t = ServiceTestHost.Create();
+        var t = new TestHost(settings: new TestHostSettings
+        {
+            Configure = Game.GameContent.DefineAssets,
+            ResetStaticsOf = [typeof(SOHelper).Assembly],
+            AppDataDir = Game.Tests.Save.SplashHost.ShippedData,
+        });
         var manager = t.Asset<ActionManager>("ActionManager");
         var name = t.Asset<StringVariable>("petName");
         t.Host.assets.Activate(t.Host.assets.Get<DictionaryVariable>(Game.Content.CoreAssets.GameData));
         if (savedGame) t.Run(() => manager.SaveAction("Test"));
-        // The new-game load as the save manager does it: the defaults, saved, then the callback.
-        ServiceHooks.loadInitialData = (am, callback) =>
-        {
-            loads.Add("defaults");
-            name.Value = "Purrkin";
-            am.SaveAction("NewGame");
-            callback?.Invoke();
-        };
         t.Run(() => name.Value = petName);
+        // A new game is the shipped defaults applied: the pet takes the defaults' name.
+        name.OnChange += () => { if (name.Value == "PURRKIN") loads.Add("defaults"); };
         MembershipController m = null!;
         t.Host.scenes.Register("Membership", () =>
         {

@@ -115,8 +115,9 @@ public sealed class SpaceShooterTemplates
     {
         var go = new GameObject("Bullet") { tag = DurarOdiBulletController.Tag };
         var look = Picture(go, DurarOdiSpriteManager.Bullet1, OrderBullet);
-        Kinematic<CircleCollider2D>(go).radius = 0.22f;
+        // No body: the bullet tests its own contacts (see its controller).
         var bullet = go.AddComponent<DurarOdiBulletController>();
+        bullet.radius = 0.22f;
         go.AddComponent<DurarOdiSpriteManager>().rend = look;
         return bullet;
     }

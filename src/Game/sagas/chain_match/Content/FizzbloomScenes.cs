@@ -83,6 +83,8 @@ public static class FizzbloomScenes
 
         var map = SagaMapBuilder.Build(MapStyle, MiniGameType.Fizzbloom, 400, cam);
         map.Map.TranslationType = TranslationType.Walk;
+        for (int i = 0; i < map.Levels.transform.childCount; i++)
+            map.Levels.transform.GetChild(i).Find("Badge/Number")?.gameObject.AddComponent<FizzbloomMapLevelNumber>();
 
         // The board's own screen: the garden backdrop and the HUD, shown while a level plays.
         var level = new GameObject("Level");
@@ -118,6 +120,8 @@ public static class FizzbloomScenes
         ];
         controller.AddComponent<FizzbloomTipsManager>();
         controller.AddComponent<FizzbloomAnimatorHelper>();
+        controller.AddComponent<FizzbloomEventsListener>();
+        BuildTutorial(controller.AddComponent<FizzbloomTutorialManager>(), level);
         l.pet = pet;
         l.itemPrefab = board.Item;
         l.squarePrefab = board.Square;
@@ -147,6 +151,25 @@ public static class FizzbloomScenes
         BuildHud(level, l);
         BuildMapBar(l);
         BuildPopups(l, pet, ads);
+    }
+
+    /// <summary>Level 1's lesson: a dimming overlay over the board and the hand that traces a chain.</summary>
+    private static void BuildTutorial(FizzbloomTutorialManager manager, GameObject level)
+    {
+        var tutorial = new GameObject("Tutorial");
+        tutorial.transform.SetParent(level.transform, false);
+        var overlay = new GameObject("Overlay").AddComponent<SpriteRenderer>();
+        overlay.transform.SetParent(tutorial.transform, false);
+        overlay.sprite = SpriteKit.Get(FizzbloomArt.Overlay);
+        overlay.sortingOrder = 3;
+        overlay.transform.localScale = new Vector3(3f, 3f, 1f);
+        var hand = new GameObject("Hand").AddComponent<SpriteRenderer>();
+        hand.transform.SetParent(tutorial.transform, false);
+        hand.sprite = SpriteKit.Get(FizzbloomArt.Hand);
+        hand.sortingOrder = 10;
+        hand.gameObject.AddComponent<FizzbloomHandTutorial>().tutorialManager = manager;
+        manager.tutorial = tutorial;
+        tutorial.SetActive(false);
     }
 
     private static void AddSound()
@@ -268,6 +291,9 @@ public static class FizzbloomScenes
         var lives = UiKit.CounterPill(screen, "Lives", "Heart", new Vector2(1f, 1f), new Vector2(-180f, -100f), 250f);
         lives.name = "Lifes";
         lives.gameObject.AddComponent<FizzbloomCounter_>();
+        var timer = UiKit.Caption("LivesTimer", screen, "", 40, 24);
+        timer.rectTransform.At(new Vector2(1f, 1f), new Vector2(-180f, -190f), new Vector2(250f, 60f));
+        timer.gameObject.AddComponent<FizzbloomLIFESAddCounter>();
     }
 
     private static void BuildPopups(FizzbloomLevelManager l, Game.Core.PetValues pet, Game.Services.AdsManager ads)
@@ -333,9 +359,20 @@ public static class FizzbloomScenes
         UiKit.PillButton("Map Button", pauseCard, "ButtonRectOrange", "IconHome", "Map", 50, pause.BackToMap)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(420f, 140f));
 
-        Popup("LiveShop", "No lives left", Palette.Red, new Vector2(800f, 640f), out var lifeCard);
-        UiKit.Line(lifeCard, "A new life blooms every 16 minutes.", -240f);
-        UiKit.CloseButton(lifeCard, () => FizzbloomLevelManager.FindGlobal("LiveShop")?.GetComponent<FizzbloomAnimationManager>()?.CloseMenu());
+        var lifeShop = Popup("LiveShop", "More lives", Palette.Red, new Vector2(820f, 760f), out var lifeCard);
+        lifeShop.gameObject.AddComponent<FizzbloomLifeShop>();
+        UiKit.Line(lifeCard, "A new life blooms every 16 minutes, or get one now:", -220f);
+        foreach (var (name, icon, x) in new[] { ("BuyLifeCoin", "Coin", -190f), ("BuyLifeDiamond", "Diamond", 190f) })
+        {
+            GameObject? self = null;
+            var button = UiKit.PillButton(name, lifeCard, "ButtonRectGreen", icon, "", 50, () => lifeShop.BuyLife(self!))
+                .At(new Vector2(0.5f, 0f), new Vector2(x, 150f), new Vector2(330f, 140f));
+            self = button.gameObject;
+            // The price the purchase reads back, written by the panel when it opens.
+            var price = UiKit.Caption("Price", button.transform, "", 50, 30);
+            price.rectTransform.Stretch(120f, 12f, 24f, 10f);
+        }
+        UiKit.CloseButton(lifeCard, lifeShop.CloseMenu);
     }
 }
 

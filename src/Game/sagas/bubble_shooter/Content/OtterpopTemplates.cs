@@ -1,0 +1,21 @@
+namespace Game.Sagas.BubbleShooter.Content;
+
+/// <summary>The saga's object templates, handed out as named resources: the settings holder.</summary>
+public static class OtterpopTemplates
+{
+    public static void Register(EngineHost host)
+    {
+        GameObject? holder = null;
+        host.resources.Register(OtterpopLevelEditorBase.ResourcePath, () => holder ??= Holder(host));
+    }
+
+    private static GameObject Holder(EngineHost host)
+    {
+        using (host.scenes.BuildTemplates())
+        {
+            var go = new GameObject("LevelEditorBase");
+            go.AddComponent<OtterpopLevelEditorBase>().items = OtterpopItemTable.Create();
+            return go;
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Game.Sagas.BubbleShooter;
+
+/// <summary>
+/// The play controller of a level: its score and stars, reached by the rest of the saga through <see cref="inst"/>.
+/// </summary>
+public partial class Otterpopmainscript : Behaviour
+{
+    public static Otterpopmainscript? inst;
+
+    public int currentLevel;
+    public int stars;
+    public static int score;
+    public static bool StopControl;
+    public static readonly Dictionary<int, OtterpopItemColor> colorsDict = new();
+
+    public static Otterpopmainscript? Instance
+    {
+        get => inst;
+        set => inst = value;
+    }
+
+    public static int Score
+    {
+        get => score;
+        set => score = value;
+    }
+
+    protected override void Awake()
+    {
+        inst = this;
+        score = 0;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (inst == this) inst = null;
+    }
+
+    /// <summary>Raises the stars to what the score has reached against the level's thresholds; they never go down.</summary>
+    public void UpdateStars()
+    {
+        if (score >= OtterpopLevelData.star1 && stars <= 0) stars = 1;
+        if (score >= OtterpopLevelData.star2 && stars <= 1) stars = 2;
+        if (score >= OtterpopLevelData.star3 && stars <= 2) stars = 3;
+    }
+}
