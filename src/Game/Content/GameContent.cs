@@ -13,9 +13,11 @@ public static class GameContent
     /// </summary>
     public static readonly IContentModule[] Modules =
     [
+        new Pet.Bath.Content.BathModule(),
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
+        new Sagas.SwapMatch.Content.WobbletonModule(),
         new Arcade.Memory.Content.MemoryModule(),
         new Arcade.BouncingCat.Content.BouncingModule(),
         new Arcade.ColorCircle.Content.ColorCircleModule(),
@@ -75,7 +77,6 @@ public static class GameContent
         host.scenes.Register("CatGallery", CatGalleryScene.Build);
         RoomArtScenes.Register(host);
         host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
-        Content.Scenes.RoomBathScene.Register(host);
         Content.Scenes.RoomKitchenScene.Register(host);
 
         foreach (var module in Modules) module.RegisterScenes(host);

@@ -7,6 +7,7 @@ public class RoomArtTests
     private static SpriteKit Kit()
     {
         RoomArt.RegisterAll(SpriteKit.Shared);
+        new Game.Pet.Bath.Content.BathModule().DefineArt(SpriteKit.Shared);
         return SpriteKit.Shared;
     }
 

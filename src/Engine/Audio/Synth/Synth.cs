@@ -10,10 +10,18 @@ public static class Synth
 {
     private static readonly ConcurrentDictionary<string, Lazy<AudioClip>> s_cache = new(StringComparer.Ordinal);
 
-    /// <summary>The clip of this name, rendered from the description the first time it is asked for.</summary>
+    /// <summary>
+    /// The clip of this name, described the first time it is asked for and rendered on a worker thread from then
+    /// on: a scene that lists its sounds starts at once, and a sound played before its rendering is done waits for it.
+    /// </summary>
     public static AudioClip Get(string name, Func<SoundSpec> describe)
     {
-        var lazy = s_cache.GetOrAdd(name, n => new Lazy<AudioClip>(() => Render(n, describe())));
+        var lazy = s_cache.GetOrAdd(name, n => new Lazy<AudioClip>(() =>
+        {
+            var made = RenderLater(n, describe());
+            ThreadPool.QueueUserWorkItem(static c => c.Prepare(), made, preferLocal: false);
+            return made;
+        }));
         var clip = lazy.Value;
         if (clip) return clip;
         // Someone destroyed the shared clip: make it again.
@@ -25,15 +33,22 @@ public static class Synth
 
     public static AudioClip Render(string name, SoundSpec spec)
     {
+        var clip = RenderLater(name, spec);
+        clip.Prepare();
+        return clip;
+    }
+
+    /// <summary>A clip of the description's length whose samples are rendered when first needed.</summary>
+    private static AudioClip RenderLater(string name, SoundSpec spec)
+    {
         int rate = spec.SampleRate;
         int length = (int)MathF.Round(spec.TotalSeconds * rate);
-        var clip = AudioClip.Create(name, length, 1, rate);
-        var mix = clip.Writable;
-        foreach (var (tone, at) in spec._events) RenderTone(mix, tone, (int)MathF.Round(at * rate), rate);
-        ApplyEcho(mix, spec, rate);
-        Finish(mix, spec);
-        clip.Touch();
-        return clip;
+        return AudioClip.CreateRendered(name, length, 1, rate, mix =>
+        {
+            foreach (var (tone, at) in spec._events) RenderTone(mix, tone, (int)MathF.Round(at * rate), rate);
+            ApplyEcho(mix, spec, rate);
+            Finish(mix, spec);
+        });
     }
 
     private static void RenderTone(Span<float> mix, Tone tone, int start, int rate)

@@ -183,7 +183,13 @@ public sealed partial class BubbleShooterBubblesController
             rb.bodyType = RigidbodyType2D.Kinematic;
             rb.velocity = Vector2.Zero;
         }
-        hero.GetComponent<Animator>()?.SetBool("rescued", true);
+        // A little hop into the basket beside the cat, where the saved friends wait.
+        if (_basket is not null)
+        {
+            var spot = _basket.transform.position + new Vector3(-1.1f + 0.75f * ((numberTargetsSaved - 1) % 4), 1.55f, 0f);
+            Tween.MoveTo(hero, spot, 0.7f).SetEase(EaseType.OutBack);
+            Tween.ScaleTo(hero, new Vector3(0.6f, 0.6f, 1f), 0.7f);
+        }
     }
 
     /// <summary>

@@ -98,7 +98,7 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
     public AudioSource? sounds;
 
     private bool _endless;
-    private GameObject? _stage, _bubblesRoot, _heroesRoot, _stageBuilder;
+    private GameObject? _stage, _bubblesRoot, _heroesRoot, _stageBuilder, _basket;
     private Animator? _cat;
 
     // Texts built once per change, never per frame.
@@ -180,6 +180,7 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
         _bubblesRoot = GameObject.Find(BubbleShooterKeys.Bubbles);
         _heroesRoot = GameObject.Find(BubbleShooterKeys.Heroes);
         _stageBuilder = GameObject.Find(BubbleShooterKeys.StageBuilderController);
+        _basket = GameObject.Find(BubbleShooterKeys.RescueBasket);
         _cat = GameObject.Find(BubbleShooterKeys.Cat)?.GetComponent<Animator>();
 
         _endless = SceneManager.GetActiveScene().name != BubbleShooterKeys.MainScene;

@@ -45,6 +45,7 @@ public static class BubbleShooterKeys
     public const string Canvas = "Canvas";
     public const string Content = "Content";
     public const string YouPositionOnMap = "you_position_on_map";
+    public const string RescueBasket = "Rescue Basket";
 
     // Tags.
     public const string BubbleTag = "bubble";

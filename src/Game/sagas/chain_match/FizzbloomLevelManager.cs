@@ -582,8 +582,17 @@ public partial class FizzbloomLevelManager : Behaviour
         PlayerPrefs.Save();
         if (LevelsMap is not null)
         {
+            // The map re-reads its stars now; its refresh centres the camera on the map, so the board's view is kept.
+            var cam = Camera.main;
+            var keep = cam?.transform.position ?? Vector3.Zero;
+            float size = cam?.orthographicSize ?? 0f;
             LevelsMap.SetActive(false);
             LevelsMap.SetActive(true);
+            if (cam is not null)
+            {
+                cam.transform.position = keep;
+                cam.orthographicSize = size;
+            }
         }
         if (currentLevel > 9) LevelCompleteCoins();
         gameStatus = FizzbloomGameState.Win;

@@ -28,7 +28,7 @@ public static class MiniGames
         new(SceneNames.DurarOdiGamePlay, "Space Shooter", "ButtonRect", null, c => c.DurarOdiGame, Built: true),
         new(SceneNames.TilesmashLevels, "Tilesmash", "ButtonRectOrange", null, c => c.TilesmashGame, Built: true),
         new(SceneNames.FizzbloomMain, "Fizzbloom", "ButtonRectBlue", null, c => c.PlimsyCatGame, Built: true),
-        new(SceneNames.WobbletonGame, "Wobbleton", "ButtonRectGreen", null, c => c.WobbletonGame, Built: false),
+        new(SceneNames.WobbletonGame, "Wobbleton", "ButtonRectGreen", null, c => c.WobbletonGame, Built: true),
         new(SceneNames.OtterpopMap, "Otterpop", "ButtonRect", null, c => c.OtterguardGame, Built: false),
     ];
 

@@ -3,7 +3,7 @@ namespace Game.Content;
 // Walls and floors: one drawer each, dressed per room and style by a look (colours, pattern, wainscot).
 public static partial class RoomArt
 {
-    private enum Pattern
+    internal enum Pattern
     {
         None,
         Stripes,
@@ -19,16 +19,16 @@ public static partial class RoomArt
         Waves,
     }
 
-    private sealed record WallLook(uint Top, uint Bottom, Pattern Upper, uint Motif, float Wainscot = 0f,
+    internal sealed record WallLook(uint Top, uint Bottom, Pattern Upper, uint Motif, float Wainscot = 0f,
         Pattern Lower = Pattern.None, uint LowerColor = 0, uint Rail = 0xFFFFFF);
 
-    private sealed record FloorLook(Pattern Kind, uint A, uint B, uint Skirting = 0xFFFFFF);
+    internal sealed record FloorLook(Pattern Kind, uint A, uint B, uint Skirting = 0xFFFFFF);
 
-    private const int WallW = 540, WallH = 590;
-    private const int FloorW = 540, FloorH = 400;
+    internal const int WallW = 540, WallH = 590;
+    internal const int FloorW = 540, FloorH = 400;
 
     /// <summary>A wall: a soft gradient with a motif, optionally a wainscot below a rail, and a gentle vignette.</summary>
-    private static void DrawWall(VectorDrawing d, WallLook look)
+    internal static void DrawWall(VectorDrawing d, WallLook look)
     {
         var full = new Rect(0, 0, WallW, WallH);
         d.Rectangle(full, Vertical(0, WallH, C(look.Top), C(look.Bottom)));
@@ -54,7 +54,7 @@ public static partial class RoomArt
         d.Rectangle(new Rect(0, 0, WallW, 26), Vertical(0, 26, new Color(0.25f, 0.1f, 0.3f, 0.2f), new Color(0.25f, 0.1f, 0.3f, 0f)));
     }
 
-    private static void DrawPattern(VectorDrawing d, Pattern pattern, Rect area, Color motif, float alpha)
+    internal static void DrawPattern(VectorDrawing d, Pattern pattern, Rect area, Color motif, float alpha)
     {
         var m = motif.WithAlpha(alpha);
         float x0 = area.xMin, y0 = area.yMin, x1 = area.xMax, y1 = area.yMax;
@@ -125,7 +125,7 @@ public static partial class RoomArt
     }
 
     /// <summary>Calls a motif at the points of a staggered grid over an area (odd rows are offset by half a step).</summary>
-    private static void Grid(Rect area, float dx, float dy, Action<Vector2, bool> motif)
+    internal static void Grid(Rect area, float dx, float dy, Action<Vector2, bool> motif)
     {
         int row = 0;
         for (float y = area.yMin + dy * 0.5f; y < area.yMax + dy * 0.5f; y += dy * 0.5f, row++)
@@ -134,7 +134,7 @@ public static partial class RoomArt
     }
 
     /// <summary>A floor seen from above the room: boards or tiles that close in towards the back wall, a skirting board on top.</summary>
-    private static void DrawFloor(VectorDrawing d, FloorLook look)
+    internal static void DrawFloor(VectorDrawing d, FloorLook look)
     {
         Color a = C(look.A), b = C(look.B);
         var full = new Rect(0, 0, FloorW, FloorH);
@@ -221,7 +221,7 @@ public static partial class RoomArt
     /// A window on the wall, with sky and clouds behind it. Shapes: 0 arched, 1 square with a cross, 2 round, 3 wide
     /// double. Curtains in one colour, optional flower box on the sill.
     /// </summary>
-    private static void DrawWindow(VectorDrawing d, int shape, uint frame, uint curtain, bool night, bool flowers, bool blinds = false)
+    internal static void DrawWindow(VectorDrawing d, int shape, uint frame, uint curtain, bool night, bool flowers, bool blinds = false)
     {
         float w = d.Width, h = d.Height;
         var f = C(frame);
@@ -305,7 +305,7 @@ public static partial class RoomArt
         }
     }
 
-    private static void Cloud(VectorDrawing d, Vector2 c, float s)
+    internal static void Cloud(VectorDrawing d, Vector2 c, float s)
     {
         var p = Solid(Color.White.WithAlpha(0.95f));
         d.Ellipse(c, 60 * s, 26 * s, p);

@@ -75,7 +75,7 @@ public static partial class RoomArt
 
     static RoomArt()
     {
-        Rooms = [DeclareGame(), DeclareKitchen(), DeclareBath(), DeclareToilet(), DeclareBed()];
+        Rooms = [DeclareGame(), DeclareKitchen(), Pet.Bath.Content.BathArt.Declare(), DeclareToilet(), DeclareBed()];
         foreach (var r in Rooms) s_rooms.Add(r.Room, r);
     }
 
@@ -102,7 +102,7 @@ public static partial class RoomArt
         return null;
     }
 
-    /// <summary>Every sprite the room art defines, in definition order.</summary>
+    /// <summary>Every sprite the room art defines, in definition order (a room with a module of its own defines its own).</summary>
     public static IEnumerable<SpriteDefinition> Definitions => s_definitions;
 
     /// <summary>Defines every room sprite in a kit (again is harmless).</summary>
@@ -112,8 +112,8 @@ public static partial class RoomArt
     }
 
     /// <summary>
-    /// Defines the room art in the shared kit, loadable as "Art/Name"; the brushes' two faces are also the resources
-    /// "Objects/BanyoFircaDuz", "Objects/BanyoFircaTers", "Objects/GameRoomFircaDuz" and "Objects/GameRoomFircaTers".
+    /// Defines the room art in the shared kit, loadable as "Art/Name"; the game room brush's two faces are also the
+    /// resources "Objects/GameRoomFircaDuz" and "Objects/GameRoomFircaTers".
     /// </summary>
     public static void Install(EngineHost host)
     {
@@ -123,13 +123,14 @@ public static partial class RoomArt
             var name = d.Name;
             host.resources.Register("Art/" + name, () => SpriteKit.Get(name)!);
         }
-        foreach (var name in (string[])["BanyoFircaDuz", "BanyoFircaTers", "GameRoomFircaDuz", "GameRoomFircaTers"])
+        foreach (var name in (string[])["GameRoomFircaDuz", "GameRoomFircaTers"])
             host.resources.Register("Objects/" + name, () => SpriteKit.Get(name)!);
     }
 
     /// <summary>Collects one room's pieces while its art is declared.</summary>
-    private sealed class RoomBuilder(string room, string scene)
+    internal sealed class RoomBuilder(string room, string scene, List<SpriteDefinition>? definitions = null)
     {
+        private readonly List<SpriteDefinition> _definitions = definitions ?? s_definitions;
         private readonly List<RoomPiece> _pieces = new();
         private readonly List<string> _kinds = new();
 
@@ -144,7 +145,7 @@ public static partial class RoomArt
             {
                 int style = i;
                 names[i] = name + i;
-                s_definitions.Add(new SpriteDefinition(names[i], w, h, d => draw(d, style), pivot, ppu));
+                _definitions.Add(new SpriteDefinition(names[i], w, h, d => draw(d, style), pivot, ppu));
             }
             s_sprites.Add(name, names);
             if (Array.IndexOf(Kinds, name) >= 0) _kinds.Add(name);
@@ -158,7 +159,7 @@ public static partial class RoomArt
             for (int i = 0; i < states.Length; i++)
             {
                 int state = i;
-                s_definitions.Add(new SpriteDefinition(states[i], w, h, d => draw(d, state), pivot, ppu));
+                _definitions.Add(new SpriteDefinition(states[i], w, h, d => draw(d, state), pivot, ppu));
             }
             s_sprites.Add(name, states);
             _pieces.Add(new RoomPiece(name, states, at, order, inRoom));
@@ -179,30 +180,30 @@ public static partial class RoomArt
 
     // ---- Shared looks: outlines, gradients, shadows and gloss in the art kit's cartoon style. ----
 
-    private static readonly Color s_ink = Color.Hex(0x4B3B47);
-    private static readonly Color s_shadow = new(0.18f, 0.1f, 0.2f, 0.3f);
-    private static readonly Vector2 s_bottom = new(0.5f, 0f);
-    private static readonly Vector2 s_center = new(0.5f, 0.5f);
-    private static readonly Vector2 s_top = new(0.5f, 1f);
+    internal static readonly Color s_ink = Color.Hex(0x4B3B47);
+    internal static readonly Color s_shadow = new(0.18f, 0.1f, 0.2f, 0.3f);
+    internal static readonly Vector2 s_bottom = new(0.5f, 0f);
+    internal static readonly Vector2 s_center = new(0.5f, 0.5f);
+    internal static readonly Vector2 s_top = new(0.5f, 1f);
 
-    private static Color C(uint rgb) => Color.Hex(rgb);
+    internal static Color C(uint rgb) => Color.Hex(rgb);
 
-    private static Color C(int rgb) => Color.Hex((uint)rgb);
+    internal static Color C(int rgb) => Color.Hex((uint)rgb);
 
-    private static Color Light(Color c, float t) => Color.Lerp(c, Color.White, t);
+    internal static Color Light(Color c, float t) => Color.Lerp(c, Color.White, t);
 
-    private static Color Dark(Color c, float t) => Color.Lerp(c, Color.Black, t);
+    internal static Color Dark(Color c, float t) => Color.Lerp(c, Color.Black, t);
 
-    private static VectorPaint Vertical(float top, float bottom, Color a, Color b) =>
+    internal static VectorPaint Vertical(float top, float bottom, Color a, Color b) =>
         VectorPaint.Linear(new Vector2(0, top), new Vector2(0, bottom), a, b);
 
-    private static VectorPaint Horizontal(float left, float right, Color a, Color b) =>
+    internal static VectorPaint Horizontal(float left, float right, Color a, Color b) =>
         VectorPaint.Linear(new Vector2(left, 0), new Vector2(right, 0), a, b);
 
-    private static VectorPaint Solid(Color c) => VectorPaint.Solid(c);
+    internal static VectorPaint Solid(Color c) => VectorPaint.Solid(c);
 
     /// <summary>An outlined shape: a dark stroke (with a soft drop shadow) under the fill.</summary>
-    private static void Outlined(VectorDrawing d, VectorPath path, VectorPaint fill, float width = 8f, bool shadow = true)
+    internal static void Outlined(VectorDrawing d, VectorPath path, VectorPaint fill, float width = 8f, bool shadow = true)
     {
         var stroke = VectorPaint.Stroke(s_ink, width);
         d.Path(path, shadow ? stroke.WithShadow(new Vector2(0, 5), 4f, s_shadow) : stroke);
@@ -210,21 +211,21 @@ public static partial class RoomArt
     }
 
     /// <summary>An outlined rounded box lit from the top, the workhorse of furniture.</summary>
-    private static void Box(VectorDrawing d, Rect r, float radius, Color c, float width = 8f, bool shadow = true)
+    internal static void Box(VectorDrawing d, Rect r, float radius, Color c, float width = 8f, bool shadow = true)
     {
         var path = new VectorPath().AddRoundRect(r, radius);
         Outlined(d, path, Vertical(r.yMin, r.yMax, Light(c, 0.18f), Dark(c, 0.1f)), width, shadow);
     }
 
-    private static void Gloss(VectorDrawing d, Vector2 center, float rx, float ry, float alpha = 0.45f) =>
+    internal static void Gloss(VectorDrawing d, Vector2 center, float rx, float ry, float alpha = 0.45f) =>
         d.Ellipse(center, rx, ry, VectorPaint.Linear(new Vector2(0, center.Y - ry), new Vector2(0, center.Y + ry),
             Color.White.WithAlpha(alpha), Color.White.WithAlpha(0f)));
 
     /// <summary>A soft shadow on the floor under something standing there.</summary>
-    private static void GroundShadow(VectorDrawing d, Vector2 c, float rx, float ry) =>
+    internal static void GroundShadow(VectorDrawing d, Vector2 c, float rx, float ry) =>
         d.Ellipse(c, rx, ry, Solid(new Color(0.2f, 0.1f, 0.25f, 0.28f)).Blurred(ry * 0.35f + 2f));
 
-    private static void Sparkle(VectorDrawing d, Vector2 c, float r, float alpha = 0.95f)
+    internal static void Sparkle(VectorDrawing d, Vector2 c, float r, float alpha = 0.95f)
     {
         var p = new VectorPath()
             .MoveTo(c.X, c.Y - r).QuadTo(c.X, c.Y, c.X + r, c.Y).QuadTo(c.X, c.Y, c.X, c.Y + r)
@@ -232,7 +233,7 @@ public static partial class RoomArt
         d.Path(p, Solid(Color.White.WithAlpha(alpha)));
     }
 
-    private static void Paw(VectorDrawing d, Vector2 o, float s, Color color)
+    internal static void Paw(VectorDrawing d, Vector2 o, float s, Color color)
     {
         var paint = Solid(color);
         d.Ellipse(o + new Vector2(0, 9) * s, 16 * s, 13 * s, paint);
@@ -242,13 +243,13 @@ public static partial class RoomArt
         d.Ellipse(o + new Vector2(19, -7) * s, 7 * s, 8.5f * s, paint);
     }
 
-    private static void Heart(VectorDrawing d, Vector2 c, float size, Color color) =>
+    internal static void Heart(VectorDrawing d, Vector2 c, float size, Color color) =>
         d.Path(VectorPath.Heart(new Rect(c.X - size * 0.5f, c.Y - size * 0.45f, size, size * 0.9f)), Solid(color));
 
-    private static void Star(VectorDrawing d, Vector2 c, float r, Color color) =>
+    internal static void Star(VectorDrawing d, Vector2 c, float r, Color color) =>
         d.Path(VectorPath.Star(c, r, r * 0.45f), Solid(color));
 
-    private static void Flower(VectorDrawing d, Vector2 c, float r, Color petal, Color heart)
+    internal static void Flower(VectorDrawing d, Vector2 c, float r, Color petal, Color heart)
     {
         for (int i = 0; i < 5; i++)
         {

@@ -107,8 +107,7 @@ public static class BubbleShooterMapScene
         }
         for (int s = 0; s < 3; s++)
         {
-            var star = UiKit.Picture("Star " + (s + 1), img.rectTransform, "Star", new Vector2(0.5f, 0f), new Vector2((s - 1) * 46f, s == 1 ? -6f : 2f), new Vector2(54f, 54f));
-            star.color = Color.Hex(Palette.Gold);
+            UiKit.Picture("Star " + (s + 1), img.rectTransform, "Star", new Vector2(0.5f, 0f), new Vector2((s - 1) * 46f, s == 1 ? -6f : 2f), new Vector2(54f, 54f));
         }
         var info = img.gameObject.AddComponent<BubbleShooterStageInfo>();
         info.stageNumber = n;
@@ -139,9 +138,8 @@ public static class BubbleShooterMapScene
         for (int i = 0; i < 3; i++)
         {
             var slot = UiKit.Picture("Star Slot " + (i + 1), card, "Star", new Vector2(0.5f, 1f), new Vector2((i - 1) * 180f, i == 1 ? -470f : -450f), new Vector2(150f, 150f));
-            slot.color = Color.Hex(0xE4DCE8);
+            slot.color = Color.Hex(0x8A7A86, 0.3f);
             var star = UiKit.Picture("Star " + (i + 1), slot.rectTransform, "Star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f));
-            star.color = Color.Hex(Palette.Gold);
             stars[i] = star.gameObject;
         }
         (manager.star1, manager.star2, manager.star3) = (stars[0], stars[1], stars[2]);

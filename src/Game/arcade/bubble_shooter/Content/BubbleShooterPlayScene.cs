@@ -101,7 +101,7 @@ public static class BubbleShooterPlayScene
             box.size = new Vector2(2f * WallX, 0.4f);
             box.isTrigger = true;
             rescue.gameObject.AddComponent<BubbleShooterBorder>();
-            Sprite("Rescue Basket", BubbleShooterArt.Basket, new Vector2(4.3f, -CameraSize), 42);
+            Sprite(BubbleShooterKeys.RescueBasket, BubbleShooterArt.Basket, new Vector2(4.3f, -CameraSize), 42);
         }
 
         Thrower();

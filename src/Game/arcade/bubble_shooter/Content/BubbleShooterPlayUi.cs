@@ -122,16 +122,16 @@ public static class BubbleShooterPlayUi
         c.completeLevelBackground = r.Root;
         c.scoreTextCompleteLevel = r.Score;
         r.Record.text = "0";
-        r.Record.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(90f, -380f), new Vector2(260f, 80f));
+        r.Record.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(140f, -380f), new Vector2(260f, 80f));
         var best = UiKit.Label("Best Caption", r.Card, "Best", 44, Palette.Muted, TextAnchor.MiddleRight);
-        best.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-60f, -380f), new Vector2(140f, 80f));
+        best.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-80f, -380f), new Vector2(140f, 80f));
         r.Card.Find("Record Icon")?.gameObject.SetActive(false);
         c.highScoreText = r.Record;
 
         var levelCaption = UiKit.Label("Level Caption", r.Card, endless ? "Level" : "Stage", 40, Palette.Muted, TextAnchor.MiddleRight);
-        levelCaption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-40f, -150f), new Vector2(200f, 60f));
+        levelCaption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-110f, -125f), new Vector2(200f, 60f));
         var level = UiKit.Label("Level Number", r.Card, "1", 52, Color.Hex(Palette.Blue), TextAnchor.MiddleLeft);
-        level.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(110f, -150f), new Vector2(200f, 64f));
+        level.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(110f, -125f), new Vector2(200f, 64f));
         c.currentLevelText = level;
 
         // Three stars, shown one by one.
@@ -139,9 +139,8 @@ public static class BubbleShooterPlayUi
         for (int i = 0; i < 3; i++)
         {
             var slot = UiKit.Picture("Star Slot " + (i + 1), r.Card, "Star", new Vector2(0.5f, 1f), new Vector2((i - 1) * 190f, i == 1 ? -540f : -520f), new Vector2(150f, 150f));
-            slot.color = Color.Hex(0xE4DCE8);
+            slot.color = Color.Hex(0x8A7A86, 0.3f);
             var star = UiKit.Picture("Star " + (i + 1), slot.rectTransform, "Star", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f));
-            star.color = Color.Hex(Palette.Gold);
             Holder("Star Flag " + (i + 1), "star" + (i + 1), star.gameObject, star.rectTransform, out stars[i]);
         }
         (c.star1, c.star2, c.star3) = (stars[0], stars[1], stars[2]);
@@ -175,7 +174,7 @@ public static class BubbleShooterPlayUi
         }
         else
         {
-            UiKit.Picture("Cat", p.Card, BubbleShooterArt.CatSad, new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(260f, 245f));
+            UiKit.Picture("Cat", p.Card, BubbleShooterArt.CatSad, new Vector2(0.5f, 1f), new Vector2(0f, -400f), new Vector2(220f, 220f));
         }
         c.levelFailedBackground = p.Root;
         Holder("You Lose Flag", "youlose", p.Card.gameObject, p.Card, out var panel);
@@ -193,7 +192,7 @@ public static class BubbleShooterPlayUi
         r.Record.gameObject.SetActive(false);
         r.Score.gameObject.SetActive(false);
         var caption = UiKit.Label("Level Caption", r.Card, "Level", 48, Palette.Muted, TextAnchor.MiddleRight);
-        caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-50f, -230f), new Vector2(220f, 70f));
+        caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-120f, -230f), new Vector2(220f, 70f));
         var level = UiKit.Label("Level Number", r.Card, "1", 70, Color.Hex(Palette.Blue), TextAnchor.MiddleLeft);
         level.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(110f, -230f), new Vector2(220f, 90f));
         c.currenLevelTextFailed = level;

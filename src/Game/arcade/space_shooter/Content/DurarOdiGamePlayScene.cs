@@ -290,7 +290,7 @@ public static class DurarOdiGamePlayScene
         ring.fillMethod = FillMethod.Radial360;
         ring.rectTransform.Stretch();
         ui.reviveCoverImg = ring;
-        UiKit.Picture("Ship", ringBack.rectTransform, SpaceShooterArt.ShipSprite(0), s_middle, Vector2.Zero, new Vector2(150f, 150f));
+        UiKit.Picture("Ship", ringBack.rectTransform, SpaceShooterArt.ShipSprite(0), s_middle, Vector2.Zero, new Vector2(110f, 110f));
 
         UiKit.PillButton("Watch Button", card, "ButtonRectGreen", "IconPlay", "Watch", 52, game.LoadRewardedAdToRevive)
             .At(s_bottom, new Vector2(-200f, 270f), new Vector2(360f, 130f));
