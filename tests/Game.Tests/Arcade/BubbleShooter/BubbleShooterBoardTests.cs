@@ -37,4 +37,73 @@ public class BubbleShooterBoardTests
         Assert.True(d.Pref("BubbleShooterStage1") >= 1);
         Assert.Empty(d.Errors);
     }
+
+    [Fact]
+    public void A_throw_that_meets_fewer_than_three_of_its_colour_bursts_nothing_and_every_mark_goes_back()
+    {
+        // A bubble of the last row with no neighbour of its colour: a throw of that colour marks two at most.
+        var (stage, lone) = Enumerable.Range(1, 60).SelectMany(n =>
+        {
+            var data = BubbleShooterStages.Generate(n);
+            float bottom = data.bubblesInfo.Min(b => b.position.Y);
+            return data.bubblesInfo.Where(b => MathF.Abs(b.position.Y - bottom) < 0.01f && MathF.Abs(b.position.X) < 5f &&
+                    !data.bubblesInfo.Any(o => o != b && o.bubbleType == b.bubbleType && Vector3.Distance(o.position, b.position) < 1.7f))
+                .Select(b => (n, b));
+        }).First();
+        using var d = BubbleShooterPlay.ToStage(stage);
+        var c = BubbleShooterPlay.Controller(d);
+        int before = d.T.Run(() => BubbleShooterBubble.Live.Count);
+
+        BubbleShooterPlay.HoldColour(d, lone.bubbleType);
+        BubbleShooterPlay.ThrowAt(d, new Vector2(lone.position.X, lone.position.Y));
+        BubbleShooterPlay.Settle(d);
+
+        Assert.Equal(0, d.T.Run(() => c.score));
+        // Nothing left the board: it holds the thrown bubble too now, under its plain colour name.
+        Assert.Equal(before + 1, d.T.Run(() => BubbleShooterBubble.Live.Count));
+        Assert.Empty(d.T.Run(() => BubbleShooterBubble.Live.Where(b => b.name.Contains("target") || b.isBubbleChecked).Select(b => b.name).ToList()));
+        Assert.Equal(1, d.T.Run(() => c.numberOfBubbleThrown));
+        Assert.Empty(d.Errors);
+    }
+
+    [Fact]
+    public void The_swap_button_trades_the_bubble_in_the_cats_paws_with_the_waiting_one()
+    {
+        using var d = BubbleShooterPlay.ToStage(1);
+        var c = BubbleShooterPlay.Controller(d);
+        var (current, next, held, waiting) = d.T.Run(() => (c.currentBubble, c.nextBubble, c.cBubble!, c.nBubble!));
+
+        d.Press(BubbleShooterPlayUi.SwapButton);
+        d.StepSeconds(1f);
+        Assert.Equal((next, current), d.T.Run(() => (c.currentBubble, c.nextBubble)));
+        Assert.Same(waiting, d.T.Run(() => c.cBubble));
+        Assert.Equal(next + "_throw", d.T.Run(() => waiting.name));
+        Assert.Equal(current + "_nextbubble", d.T.Run(() => held.name));
+        // Each slid to the other's place.
+        Assert.Equal(-9f, d.T.Run(() => waiting.transform.position.Y), 0.05f);
+        Assert.Equal(-4.5f, d.T.Run(() => held.transform.position.X), 0.05f);
+        Assert.Equal(0, d.T.Run(() => c.numberOfBubbleThrown));
+        Assert.Empty(d.Errors);
+    }
+
+    [Fact]
+    public void After_the_pause_card_closes_a_press_within_half_a_second_throws_nothing_and_one_after_it_throws()
+    {
+        using var d = BubbleShooterPlay.ToStage(1);
+        var c = BubbleShooterPlay.Controller(d);
+        d.Press("Pause Button").Step(2);
+        Assert.True(d.T.Run(() => c.pause));
+        BubbleShooterPlay.ThrowAt(d, new Vector2(0f, 4f));
+        Assert.Equal(0, d.T.Run(() => c.numberOfBubbleThrown));
+
+        d.Press("Resume Button");
+        Assert.False(d.T.Run(() => c.pause));
+        BubbleShooterPlay.ThrowAt(d, new Vector2(0f, 4f));
+        Assert.Equal(0, d.T.Run(() => c.numberOfBubbleThrown));
+
+        d.StepSeconds(0.6f);
+        BubbleShooterPlay.ThrowAt(d, new Vector2(0f, 4f));
+        Assert.Equal(1, d.T.Run(() => c.numberOfBubbleThrown));
+        Assert.Empty(d.Errors);
+    }
 }
