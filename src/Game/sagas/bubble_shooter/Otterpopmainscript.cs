@@ -8,6 +8,9 @@ public partial class Otterpopmainscript : Behaviour
     public static Otterpopmainscript? inst;
 
     public int currentLevel;
+    public OtterpopBall? lauchingBall;
+    public GameObject? TopBorder;
+    public bool block;
     public int stars;
     public static int score;
     public static bool StopControl;
@@ -35,6 +38,9 @@ public partial class Otterpopmainscript : Behaviour
     {
         if (inst == this) inst = null;
     }
+
+    /// <summary>Holds the game blocked while bubbles pop or the field scrolls.</summary>
+    public void BlockGame(OtterpopItemColor colour) => block = true;
 
     /// <summary>Raises the stars to what the score has reached against the level's thresholds; they never go down.</summary>
     public void UpdateStars()
