@@ -47,8 +47,10 @@ public sealed class PixelImage
 /// </summary>
 public static class TextureStore
 {
-    /// <summary>The side of an atlas page, in pixels.</summary>
+    /// <summary>The side of an atlas page, in pixels: a page starts a few rows tall and grows to this as it fills.</summary>
     public const int PageSize = 2048;
+
+    private const int FirstPageHeight = 256;
 
     /// <summary>An image wider or taller than this gets a texture of its own.</summary>
     public const int MaxPacked = 640;
@@ -93,7 +95,7 @@ public static class TextureStore
         {
             foreach (var page in s_pages)
                 if (TryPlace(page, w, h, out int x, out int y)) return Blit(page, image, x, y);
-            var fresh = new Page(Add(new PixelImage(PageSize, PageSize)));
+            var fresh = new Page(Add(new PixelImage(PageSize, FirstPageHeight)));
             s_pages.Add(fresh);
             TryPlace(fresh, w, h, out int fx, out int fy);
             return Blit(fresh, image, fx, fy);
@@ -127,6 +129,17 @@ public static class TextureStore
     private static (int, Rect) Blit(Page page, PixelImage image, int x, int y)
     {
         var target = s_images[page.Id];
+        if (y + image.Height + 2 * Padding > target.Height)
+        {
+            // The page grows (doubling) to hold the new shelf; sprites on it keep their pixel regions, and their
+            // UVs follow the new height since they are worked out from the page's size when drawn.
+            int height = target.Height;
+            while (height < y + image.Height + 2 * Padding) height *= 2;
+            var grown = new PixelImage(PageSize, Math.Min(height, PageSize));
+            Buffer.BlockCopy(target.Rgba, 0, grown.Rgba, 0, target.Rgba.Length);
+            s_images[page.Id] = target = grown;
+            s_dirty[page.Id] = new Rect(0, 0, grown.Width, grown.Height);
+        }
         int w = image.Width, h = image.Height, stride = PageSize * 4;
         var src = image.Rgba;
         var dst = target.Rgba;
