@@ -308,6 +308,38 @@ public class FizzbloomAnimationManager : Behaviour
         CloseMenu();
     }
 
+    public void BuyGems()
+    {
+        Click();
+        FizzbloomLevelManager.ShowGlobal("GemsShop");
+    }
+
+    public void BuyCoins()
+    {
+        if (adsManager is not null && adsManager.IsRewardedVideoReady) adsManager.ShowRewardedAd(_ => RewardedCoins(), owner: this);
+        else ShowNoAds();
+    }
+
+    public void BuyDiamonds()
+    {
+        if (adsManager is not null && adsManager.IsRewardedVideoReady) adsManager.ShowRewardedAd(_ => RewardedDiamonds(), owner: this);
+        else ShowNoAds();
+    }
+
+    public void RewardedCoins()
+    {
+        if (pet.coin is null) return;
+        pet.coin.Value += coinRewardValue;
+        pet.Save(SaveActions.EarnCoinByAds, coinRewardValue);
+    }
+
+    public void RewardedDiamonds()
+    {
+        if (pet.diamond is null) return;
+        pet.diamond.Value += diamondRewardValue;
+        pet.Save(SaveActions.EarnDiamondByAds, diamondRewardValue);
+    }
+
     public void BackToMainGame()
     {
         adsManager?.ShowInterstitialAdIfLoaded();

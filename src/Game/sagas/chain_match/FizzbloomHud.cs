@@ -161,6 +161,11 @@ public class FizzbloomCounter_ : Behaviour
                 int total = l.target == FizzbloomTarget.BOMBS ? l.bombsCollect : totalCount;
                 if (Changed(total)) txt!.text = FizzbloomText.Number(total);
                 break;
+            case "LabelKeepPlay":
+                bool timed = l.limitType == FizzbloomLIMIT.TIME;
+                int extra = timed ? l.ExtraFailedSecs : l.ExtraFailedMoves;
+                if (Changed(Pair(timed ? 1 : 0, extra))) txt!.text = "+" + FizzbloomText.Number(extra) + (timed ? " s  for  " : "  for  ") + FizzbloomText.Number(l.FailedCost);
+                break;
             case "Lifes":
                 int lives = FizzbloomInitScript.Instance?.GetLife() ?? FizzbloomInitScript.Lifes;
                 if (Changed(lives)) txt!.text = FizzbloomText.Number(lives);

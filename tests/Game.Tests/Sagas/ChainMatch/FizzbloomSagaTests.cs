@@ -164,6 +164,23 @@ public class FizzbloomSagaTests
     }
 
     [Fact]
+    public void A_continue_without_diamonds_offers_a_video_that_pays_coins()
+    {
+        using var d = Saga();
+        d.Set(AssetKeys.Diamond, 0);
+        int coins = d.Value(AssetKeys.Coin);
+        d.T.Run(() => FizzbloomLevelManager.ShowGlobal("MenuFailed"));
+        d.Step(30);
+        d.Press("CanvasGlobal/MenuFailed/Image/Buy").Step(3);
+        Assert.True(d.Shown("CanvasGlobal/GemsShop"));
+        d.UntilVideoReady();
+        d.Press("CanvasGlobal/GemsShop/Image/Coins Button").Step(3);
+        d.FinishVideo();
+        Assert.Equal(coins + 50, d.Value(AssetKeys.Coin));
+        Assert.Equal(1, d.Saved(SaveActions.EarnCoinByAds));
+    }
+
+    [Fact]
     public void The_tutorial_overlay_shows_on_level_1_only_and_goes_at_the_first_press()
     {
         foreach (int level in new[] { 1, 2 })

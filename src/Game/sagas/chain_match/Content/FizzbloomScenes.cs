@@ -344,8 +344,11 @@ public static class FizzbloomScenes
 
         var failed = Popup("MenuFailed", "Out of moves", Palette.Orange, new Vector2(860f, 1000f), out var failCard);
         UiKit.Line(failCard, "So close! Keep going?", -200f);
-        UiKit.PillButton("Buy", failCard, "ButtonRectBlue", "Diamond", "+5  for  " + l.FailedCost, 46, () => failed.BuyFailed(null))
+        var buy = UiKit.PillButton("Buy", failCard, "ButtonRectBlue", "Diamond", "", 46, () => failed.BuyFailed(null))
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(560f, 140f));
+        var keepPlay = buy.transform.Find("Label")!;
+        keepPlay.name = "LabelKeepPlay";
+        keepPlay.gameObject.AddComponent<FizzbloomCounter_>();
         UiKit.PillButton("Video", failCard, "ButtonRectOrange", "IconPlay", "Watch a video", 44, failed.BuyFailedWithRewardedVideo)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -540f), new Vector2(560f, 140f));
         UiKit.PillButton("Again Button", failCard, "ButtonRectGreen", "IconReplay", "Retry", 50, failed.Again)
@@ -358,6 +361,18 @@ public static class FizzbloomScenes
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(420f, 140f));
         UiKit.PillButton("Map Button", pauseCard, "ButtonRectOrange", "IconHome", "Map", 50, pause.BackToMap)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(420f, 140f));
+
+        var gems = Popup("GemsShop", "Free treats", Palette.Purple, new Vector2(800f, 760f), out var gemsCard);
+        UiKit.Line(gemsCard, "Not enough yet! Watch a short video for a gift:", -220f);
+        UiKit.PillButton("Coins Button", gemsCard, "ButtonRectOrange", "Coin", "+" + gems.coinRewardValue, 50, gems.BuyCoins)
+            .At(new Vector2(0.5f, 0f), new Vector2(-190f, 150f), new Vector2(330f, 140f));
+        UiKit.PillButton("Diamonds Button", gemsCard, "ButtonRectBlue", "Diamond", "+" + gems.diamondRewardValue, 50, gems.BuyDiamonds)
+            .At(new Vector2(0.5f, 0f), new Vector2(190f, 150f), new Vector2(330f, 140f));
+        var noAds = UiKit.Label("No Ads", gemsCard, "No video just now, try again soon.", 36, Palette.Muted);
+        noAds.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 270f), new Vector2(700f, 60f));
+        noAds.gameObject.SetActive(false);
+        gems.noAdsAvailableText = noAds.gameObject;
+        UiKit.CloseButton(gemsCard, gems.CloseMenu);
 
         var lifeShop = Popup("LiveShop", "More lives", Palette.Red, new Vector2(820f, 760f), out var lifeCard);
         lifeShop.gameObject.AddComponent<FizzbloomLifeShop>();
