@@ -14,6 +14,7 @@ public static class GameContent
     public static readonly IContentModule[] Modules =
     [
         new Pet.Bath.Content.BathModule(),
+        new Content.Previews.PreviewsModule(),
         new Arcade.Ninja.Content.NinjaModule(),
         new Arcade.Falling.Content.FallingModule(),
         new Sagas.ChainMatch.Content.FizzbloomModule(),
@@ -70,13 +71,6 @@ public static class GameContent
         DesignStoreScenes.Register(host);
         host.scenes.Register(RoomBedScene.Name, RoomBedScene.Build);
         host.scenes.Register(RoomToiletScene.Name, RoomToiletScene.Build);
-
-        // Previews of the kits, for looking at them and for screenshots.
-        host.scenes.Register("Gallery", GalleryScene.Build);
-        host.scenes.Register("UiShowcase", Content.Scenes.UiShowcaseScene.Build);
-        host.scenes.Register("CatGallery", CatGalleryScene.Build);
-        RoomArtScenes.Register(host);
-        host.scenes.Register(Content.Scenes.SaveCheckScene.Name, Content.Scenes.SaveCheckScene.Build);
         Content.Scenes.RoomKitchenScene.Register(host);
 
         foreach (var module in Modules) module.RegisterScenes(host);

@@ -1,4 +1,4 @@
-using Game.Content.Scenes;
+using Game.Content.Previews;
 
 namespace Game.Tests.UI;
 

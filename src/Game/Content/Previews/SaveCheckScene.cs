@@ -1,6 +1,6 @@
 using Game.Core;
 
-namespace Game.Content.Scenes;
+namespace Game.Content.Previews;
 
 /// <summary>
 /// A diagnostics scene, "SaveCheck": it collects one coin and saves it as a save action would, so a restart (or a

@@ -1,7 +1,7 @@
 using Game.Core;
 using Game.Pet;
 
-namespace Game.Content;
+namespace Game.Content.Previews;
 
 /// <summary>The cat in every look side by side, each with its name, for checking the art at phone size.</summary>
 public static class CatGalleryScene

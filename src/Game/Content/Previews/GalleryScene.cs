@@ -1,4 +1,4 @@
-namespace Game.Content;
+namespace Game.Content.Previews;
 
 /// <summary>A scene that shows every sprite of the art kit in a grid, each with its name under it.</summary>
 public static class GalleryScene

@@ -1,4 +1,4 @@
-namespace Game.Content;
+namespace Game.Content.Previews;
 
 /// <summary>
 /// Preview scenes of the room art: each room furnished in its default styles (with the stand-in cat for scale), the

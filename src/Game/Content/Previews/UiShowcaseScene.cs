@@ -1,4 +1,4 @@
-namespace Game.Content.Scenes;
+namespace Game.Content.Previews;
 
 /// <summary>
 /// A gallery of every UI widget on one phone screen, built from the UI kit: top bar, a scrolling card of controls, a
