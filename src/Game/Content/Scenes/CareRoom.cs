@@ -120,6 +120,21 @@ public static class CareRoom
         return safe;
     }
 
+    /// <summary>
+    /// The room's own buttons in a bottom corner: "Decorate" opens the room's design store and the shop button, when
+    /// the room has one, its pet shop just above.
+    /// </summary>
+    public static void StoreButtons(RectTransform hud, Action decorate, Action? shop = null, string shopName = "Pet Shop Button", bool left = false)
+    {
+        var corner = new Vector2(left ? 0f : 1f, 0f);
+        float side = left ? 1f : -1f;
+        var d = UiKit.Button("Decorate Button", hud, "ButtonRectOrange", "Decorate", 46, decorate);
+        d.GetComponent<RectTransform>()!.At(corner, new Vector2(side * 180f, 110f), new Vector2(300f, 120f));
+        if (shop is null) return;
+        var s = UiKit.IconButton(shopName, hud, "ButtonRoundOrange", "IconShop", "Shop", shop);
+        s.GetComponent<RectTransform>()!.At(corner, new Vector2(side * 110f, 300f), new Vector2(130f, 130f));
+    }
+
     /// <summary>A card of need bars under the top row; each bar fills over its need's own range.</summary>
     public static void Needs(RectTransform parent, AssetRegistry assets, params (string Icon, string Need, uint Color, float Max)[] needs)
     {

@@ -29,6 +29,9 @@ public static class RoomGameScene
         var top = UiKit.Rect("Top", safe);
         top.Stretch();
         Counters(top, assets);
+        // The cat's avatar at the top left opens its profile (and from there the leaderboard, levels and settings).
+        var profile = UiKit.IconButton("Profile Button", top, "ButtonRoundBlue", "CatPlaceholder", "", control.LoadProfileScene);
+        profile.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(90f, -95f), new Vector2(130f, 130f));
         var settings = UiKit.IconButton("Settings Button", top, "ButtonRoundBlue", "IconSettings", "", control.LoadSettingsScene);
         settings.GetComponent<RectTransform>()!.At(new Vector2(1f, 1f), new Vector2(-90f, -95f), new Vector2(130f, 130f));
         var petShop = UiKit.IconButton("Pet Shop Button", top, "ButtonRoundOrange", "IconShop", "", control.RoomGamePetshopScene);
@@ -290,12 +293,17 @@ public static class RoomGameScene
 
     private static void Counters(RectTransform parent, AssetRegistry assets)
     {
-        Counter(parent, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(195f, -95f));
-        Counter(parent, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(510f, -95f));
+        Counter(parent, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(305f, -95f));
+        Counter(parent, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(570f, -95f));
     }
 
-    private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at) =>
-        UiKit.Counter(parent, name, icon, value, new Vector2(0f, 1f), at);
+    private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at)
+    {
+        var amount = UiKit.CounterPill(parent, name, icon, new Vector2(0f, 1f), at, 250f);
+        var show = amount.gameObject.AddComponent<ShowVariable>();
+        show.text = amount;
+        show.variable = value;
+    }
 
     private static void Needs(RectTransform parent, AssetRegistry assets)
     {

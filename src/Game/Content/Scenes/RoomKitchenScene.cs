@@ -62,6 +62,8 @@ public static class RoomKitchenScene
 
         var hud = CareRoom.Hud(assets);
         CareRoom.Needs(hud, assets, (HubArt.Fish, "hungry", 0xFFA53A, 100f));
+        // The treat shop is always a tap away, not only when the last treat is eaten.
+        CareRoom.StoreButtons(hud, control.LoadRoomKitchenDesignStoreScene, control.RoomKitchenPetshopScene, "Treat Shop Button", left: true);
         var offer = RefillOffer(hud, out var noAds, out var thanks);
         var vet = refill.gameObject.AddComponent<VeterinerFood>();
         vet.button = refillButton;
@@ -72,7 +74,6 @@ public static class RoomKitchenScene
         vet.standardFoodTimestamp = standardStamp;
         vet.actionManager = actions;
         Wire(offer, vet);
-        _ = control;
     }
 
     private static void Treats(RoomLayout room, AssetRegistry assets, ActionManager actions, Animator? catAnimator, int tool)

@@ -52,5 +52,7 @@ public static class RoomToiletScene
         UiKit.Label("Amount", popup.rectTransform, "+10", 58, Palette.Ink).rectTransform.Stretch(110f, 0f, 20f, 0f);
         popup.gameObject.SetActive(false);
         toilet.coinPopup = popup.gameObject;
+        var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
+        Scenes.CareRoom.StoreButtons(safe, control.LoadRoomToiletDesignStoreScene);
     }
 }

@@ -156,6 +156,21 @@ public class SpaceShooterRulesTests
     }
 
     [Fact]
+    public void The_games_own_sound_starts_muted_by_the_shared_switch_and_its_button_turns_it_back_on()
+    {
+        using var d = SpaceShooterDriver.ToMenu(a => PlayerPrefs.SetInt("SoundEnabled", 0));
+        var source = d.T.Run(() => DurarOdiSoundManager.Instance!.audioSource!);
+        Assert.True(d.T.Run(() => source.mute));
+        d.Press("Settings Button").StepSeconds(0.5f);
+        Assert.True(d.Shown("Sound Off Button"));
+        Assert.False(d.Shown("Sound On Button"));
+        d.Press("Sound Off Button").Step();
+        Assert.Equal(1, d.Pref("SoundEnabled"));
+        Assert.False(d.T.Run(() => source.mute));
+        Assert.True(d.Shown("Sound On Button"));
+    }
+
+    [Fact]
     public void The_gift_time_is_kept_as_a_negative_local_marked_number_that_reads_back_to_the_same_second()
     {
         using var d = GameDriver.AssetsOnly();

@@ -125,6 +125,8 @@ public static class RoomBathScene
         CareRoom.Needs(hud, assets,
             ("Sabun", "cleanBubble", 0xFF8FB8, 25f), ("DusBasligi", "cleanWash", 0x4FA9F0, 25f),
             ("Havlu", "cleanDry", 0xFFC94B, 25f), (BathArt.Comb, "cleanComb", 0x8F76D6, 25f));
+        var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
+        CareRoom.StoreButtons(hud, control.LoadRoomBathDesignStoreScene, control.RoomBathPetshopScene);
     }
 
     /// <summary>Bubbles rising off the soap while foam is on the cat.</summary>
