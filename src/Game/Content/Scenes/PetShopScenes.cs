@@ -163,17 +163,7 @@ public static class PetShopScenes
     {
         var panel = UiKit.Rect(name, body);
         panel.Stretch(0f, 0f, 0f, 220f);
-        var view = UiKit.Rect("Viewport", panel);
-        view.Stretch();
-        view.gameObject.AddComponent<RectMask2D>();
-        view.gameObject.AddComponent<Image>().color = Color.Clear;
-        var scroll = panel.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = view;
-        scroll.horizontal = false;
-        scroll.movementType = MovementType.Elastic;
-
-        var grid = UiKit.Rect("Grid", view);
-        grid.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
+        var grid = UiKit.ScrollView("Grid", panel);
         var g = grid.gameObject.AddComponent<GridLayoutGroup>();
         g.cellSize = new Vector2(480f, 660f);
         g.spacing = new Vector2(40f, 36f);
@@ -181,8 +171,6 @@ public static class PetShopScenes
         g.constraint = GridConstraint.FixedColumnCount;
         g.constraintCount = 2;
         g.childAlignment = TextAnchor.UpperCenter;
-        grid.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        scroll.content = grid;
 
         var list = grid.gameObject.AddComponent<T>();
         list.cell = template;

@@ -16,6 +16,12 @@ public class OtterpopBall : Behaviour
     public bool falling;
     public int row;
 
+    /// <summary>The touching field bubbles found at the last neighbour refresh.</summary>
+    public readonly List<OtterpopBall> nearBalls = new(8);
+
+    private const float NearReach = 0.5f;
+    private const int MaxNear = 8;
+
     /// <summary>Gives the bubble its kind; an Extra kind brings its powerup.</summary>
     public void SetKind(ItemKind kind)
     {
@@ -32,5 +38,62 @@ public class OtterpopBall : Behaviour
         row = fieldRow;
         gameObject.layer = Math.Max(0, LayerMask.NameToLayer(asNewBall ? "NewBall" : "Ball"));
         enabled = asNewBall;
+    }
+
+    /// <summary>Collects up to eight field bubbles whose colliders lie within reach, nearest first.</summary>
+    public void connectNearBalls()
+    {
+        nearBalls.Clear();
+        int layer = LayerMask.NameToLayer("Ball");
+        var p = new Vector2(transform.position.X, transform.position.Y);
+        var hits = Physics2D.OverlapCircleAll(p, NearReach, layer < 0 ? ~0 : 1 << layer);
+        Array.Sort(hits, (a, b) => Vector2.DistanceSquared(p, Flat(a.transform.position)).CompareTo(Vector2.DistanceSquared(p, Flat(b.transform.position))));
+        foreach (var h in hits)
+        {
+            if (nearBalls.Count >= MaxNear) break;
+            if (h.GetComponent<OtterpopBall>() is { } b && b != this && !nearBalls.Contains(b)) nearBalls.Add(b);
+        }
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    /// <summary>
+    /// Whether this bubble hangs from the top: it is within 0.5 below the top border, or already known to hang, or
+    /// one of its touching field bubbles not yet in <paramref name="chain"/> hangs. An answer of yes moves the chain
+    /// into the controller's list of hanging bubbles; no leaves the whole loose cluster in the chain.
+    /// </summary>
+    public bool checkNearestBall(List<OtterpopBall> chain)
+    {
+        if (Otterpopmainscript.Instance is not { } c) return true;
+        float top = c.TopBorder?.transform.position.Y ?? float.MaxValue;
+        if (top - transform.position.Y <= 0.5f || c.controlArray.Contains(this))
+        {
+            c.controlArray.AddRange(chain);
+            chain.Clear();
+            return true;
+        }
+        chain.Add(this);
+        int fieldLayer = LayerMask.NameToLayer("Ball");
+        foreach (var n in nearBalls)
+        {
+            if (n == null || n.gameObject.layer != fieldLayer || chain.Contains(n)) continue;
+            if (Vector3.Distance(n.transform.position, transform.position) > 1f) continue;
+            c.arraycounter++;
+            if (n.checkNearestBall(chain)) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Lets go of the field: the bubble leaves its cell and drops under gravity, and is gone a little later.</summary>
+    public void StartFall()
+    {
+        if (falling || destroyed) return;
+        falling = true;
+        if (square is not null && square.Busy == this) square.Busy = null;
+        square = null;
+        foreach (var col in GetComponentsInChildren<Collider2D>()) col.enabled = false;
+        var body = GetComponent<Rigidbody2D>() ?? gameObject.AddComponent<Rigidbody2D>();
+        body.gravityScale = 1f;
+        Destroy(gameObject, 2f);
     }
 }

@@ -11,6 +11,11 @@ public partial class Otterpopmainscript : Behaviour
     public OtterpopBall? lauchingBall;
     public GameObject? TopBorder;
     public bool block;
+    public bool noSound;
+    public bool[] touchTheBorder = new bool[3];
+    public OtterpopBall?[] BallOnLine = new OtterpopBall?[3];
+    public OtterpopSquare?[] reverseMesh = new OtterpopSquare?[3];
+    public Vector2[] collidingPoints = new Vector2[3];
     public int stars;
     public static int score;
     public static bool StopControl;
@@ -28,11 +33,29 @@ public partial class Otterpopmainscript : Behaviour
         set => score = value;
     }
 
+    public OtterpopBall? ballOnLine
+    {
+        get => BallOnLine[0];
+        set => BallOnLine[0] = value;
+    }
+
     protected override void Awake()
     {
+        if (inst is not null && inst != this)
+        {
+            Destroy(gameObject);
+            return;
+        }
         inst = this;
-        score = 0;
+        currentLevel = OtterpopLevelData.OpenLevel();
+        StopControl = false;
+        // An absent sound switch reads as on, as everywhere in the game.
+        noSound = !Shell.AudioPrefs.SoundEnabled;
+        OtterpopSoundBase.Instance?.ApplySoundSwitch();
+        TopBorder ??= GameObject.Find(OtterpopcreatorBall.TopBorderName);
     }
+
+    protected override void Start() => score = 0;
 
     protected override void OnDestroy()
     {

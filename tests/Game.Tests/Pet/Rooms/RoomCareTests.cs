@@ -10,11 +10,7 @@ public class RoomCareTests
 {
     private static TestHost Game(string scene = "RoomGame")
     {
-        var t = new TestHost(new PetGame(), scene, new TestHostSettings
-        {
-            ResetStaticsOf = [typeof(PetGame).Assembly],
-            Configure = HubPanels.SeenUpdateNotice,
-        });
+        var t = GameDriver.StartGame(scene, configure: HubPanels.SeenUpdateNotice);
         t.Run(() => HubPanels.KeepClosed(t.Host));
         t.Step(2);
         return t;

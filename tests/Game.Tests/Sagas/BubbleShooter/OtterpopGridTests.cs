@@ -207,4 +207,47 @@ public class OtterpopGridTests
         Assert.True(t.Run(() => OtterpopcreatorBall.Instance == f));
         Assert.True(t.Run(() => second == null));
     }
+
+    [Fact]
+    public void Bubbles_that_no_longer_hang_from_the_top_are_found_and_fall()
+    {
+        using var t = GameTestHost.Create();
+        // Row 0 holds the field up; the pair in row 1 hangs from it, so does the chain down the left edge; the three
+        // bubbles in rows 3 and 4 in the middle touch nothing that leads up.
+        const string grid =
+            "1 1 0 0 0 0 0 0 0 0 9\n" +
+            "3 0 0 0 0 0 0 0 0 2 2\n" +
+            "3 0 0 0 0 0 0 0 0 0 0\n" +
+            "3 0 0 0 0 4 4 0 0 0 0\n" +
+            "0 0 0 0 0 4 0 0 0 0 0\n";
+        var f = Field(t, 902, s_origin, topBorderY: s_origin.Y + 0.3f,
+            text: "MODE 2\nSIZE 11/5\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n" + grid);
+        var c = t.Run(() => new GameObject("Main Camera").AddComponent<Otterpopmainscript>());
+        t.StepSeconds(0.5f);
+        t.Run(() => { c.StartCoroutine(c.SeekAndDestroyAloneBall()); });
+        t.StepSeconds(1f);
+        var fell = t.Run(() => c.destroyingBalls.Select(b => (b.row, b.color)).OrderBy(p => p.row).ToArray());
+        Assert.Equal([(3, OtterpopItemColor.VIOLET), (3, OtterpopItemColor.VIOLET), (4, OtterpopItemColor.VIOLET)], fell);
+        Assert.All(t.Run(() => c.destroyingBalls.Select(b => b.falling).ToArray()), Assert.True);
+        t.StepSeconds(2.5f);
+        int left = t.Run(() => GameObject.Find(OtterpopcreatorBall.BallsName)!.transform.childCount);
+        Assert.Equal(8, left);
+    }
+
+    [Theory]
+    [InlineData(3, 0.6f)]
+    [InlineData(100, 2f)]
+    public void The_search_waits_for_the_pop_before_it_looks(int popped, float seconds)
+    {
+        using var t = GameTestHost.Create();
+        Field(t, 903, s_origin, topBorderY: s_origin.Y + 0.3f,
+            text: "MODE 2\nSIZE 11/2\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n1 9\n0 0 0 0 0 3\n");
+        var c = t.Run(() => new GameObject("Main Camera").AddComponent<Otterpopmainscript>());
+        t.StepSeconds(0.5f);
+        t.Run(() => { c.countOfPreparedToDestroy = popped; c.StartCoroutine(c.SeekAndDestroyAloneBall()); });
+        t.StepSeconds(seconds - 0.05f);
+        Assert.Empty(t.Run(() => c.destroyingBalls.ToArray()));
+        t.StepSeconds(0.1f);
+        Assert.Single(t.Run(() => c.destroyingBalls.ToArray()));
+    }
 }

@@ -10,6 +10,7 @@ public static class BubbleShooterMenuScene
     public const string EndlessButton = "Endless Button";
     public const string HomeButton = "Home Button";
     public const string DiamondsButton = "Diamonds Button";
+    public const string SettingsButton = "Settings Button";
 
     public static void Build()
     {
@@ -51,9 +52,35 @@ public static class BubbleShooterMenuScene
         var more = UiKit.IconButton(DiamondsButton, safe, "ButtonRoundGreen", "IconPlay", "", manager.BuyDiamonds)
             .At(new Vector2(1f, 1f), new Vector2(-60f, -100f), new Vector2(100f, 100f));
         more.onClick.AddListener(manager.ClickBtn);
+        Settings(safe, manager);
+
         var hint = UiKit.Label("Diamonds Hint", safe, "+2", 34, Palette.White);
         hint.rectTransform.At(new Vector2(1f, 1f), new Vector2(-60f, -175f), new Vector2(120f, 44f));
         hint.gameObject.AddComponent<Outline>().effectColor = Palette.CaptionOutline;
+    }
+
+    /// <summary>The settings cover and card: the music and sound switches, opened by the gear at the top.</summary>
+    private static void Settings(RectTransform safe, BubbleShooterMenuManager manager)
+    {
+        GameObject root = null!;
+        var card = UiKit.Dialog("Settings Pannel", 40, "Settings", Palette.Blue, new Vector2(820f, 640f), () => root.SetActive(false), out root);
+        manager.settingsBack = root;
+        manager.settingsPannel = card.gameObject;
+        Row(card, "Music", "IconMusic", -220f).gameObject.AddComponent<Shell.MusicToggle>();
+        Row(card, "Sound", "IconSound", -420f).gameObject.AddComponent<Shell.SoundToggle>();
+        var open = UiKit.IconButton(SettingsButton, safe, "ButtonRoundOrange", "IconSettings", "", () => root.SetActive(true))
+            .At(new Vector2(0f, 1f), new Vector2(260f, -100f), new Vector2(120f, 120f));
+        open.onClick.AddListener(manager.ClickBtn);
+    }
+
+    private static Toggle Row(RectTransform card, string caption, string icon, float y)
+    {
+        var toggle = UiKit.ToggleRow(caption + " Row", card, caption, 56, true)
+            .At(new Vector2(0.5f, 1f), new Vector2(0f, y), new Vector2(700f, 150f));
+        var row = toggle.GetComponent<RectTransform>()!;
+        row.Find("Label")!.GetComponent<RectTransform>()!.Stretch(160f, 0f, 200f, 0f);
+        UiKit.Picture("Icon", row, icon, new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(90f, 90f));
+        return toggle;
     }
 
     private static void MenuButton(RectTransform parent, string name, string sprite, string caption, float y, Action onClick, BubbleShooterMenuManager manager)
