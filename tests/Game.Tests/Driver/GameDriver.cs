@@ -53,14 +53,7 @@ public sealed class GameDriver : IDisposable
     /// </summary>
     public static GameDriver InScene(string scene, Action<AssetRegistry>? before = null, string? dataDir = null, TestClock? clock = null)
     {
-        var t = new TestHost(new PetGame(), scene, new TestHostSettings
-        {
-            ResetStaticsOf = [typeof(SOHelper).Assembly],
-            AppDataDir = SplashHost.ShippedData,
-            Configure = HubPanels.SeenUpdateNotice,
-            DataDir = dataDir,
-            Clock = clock,
-        });
+        var t = StartGame(scene, dataDir: dataDir, clock: clock, configure: HubPanels.SeenUpdateNotice);
         t.Step();
         if (before is not null)
         {
@@ -70,6 +63,23 @@ public sealed class GameDriver : IDisposable
         t.Step();
         return new GameDriver(t);
     }
+
+    /// <summary>
+    /// The one way the tests start the whole game headless: in <paramref name="scene"/>, on the shipped app data (or
+    /// a copy the test changed), in a culture, on a data folder, clock and seed of the test's choosing.
+    /// </summary>
+    public static TestHost StartGame(string scene, string? appData = null, System.Globalization.CultureInfo? culture = null,
+        string? dataDir = null, TestClock? clock = null, int? seed = null, Action<EngineHost>? configure = null) =>
+        new(new PetGame(), scene, new TestHostSettings
+        {
+            ResetStaticsOf = [typeof(SOHelper).Assembly],
+            AppDataDir = appData ?? SplashHost.ShippedData,
+            Culture = culture ?? CultureInfo.GetCultureInfo("en-US"),
+            DataDir = dataDir,
+            Clock = clock,
+            Seed = seed ?? new TestHostSettings().Seed,
+            Configure = configure,
+        });
 
     /// <summary>The game's data assets, sprites and sounds with no scene, for tests of values and saves.</summary>
     public static GameDriver AssetsOnly(Action<EngineHost>? configure = null) => new(GameTestHost.Create(configure));

@@ -9,13 +9,7 @@ internal static class SplashHost
     public static readonly string ShippedData = Path.Combine(AppContext.BaseDirectory, "Data");
 
     public static TestHost Start(string? appData = null, string culture = "en-US", string? dataDir = null, string scene = "Splash") =>
-        new(new PetGame(), scene, new TestHostSettings
-        {
-            ResetStaticsOf = [typeof(SOHelper).Assembly],
-            AppDataDir = appData ?? ShippedData,
-            Culture = CultureInfo.GetCultureInfo(culture),
-            DataDir = dataDir,
-        });
+        GameDriver.StartGame(scene, appData, CultureInfo.GetCultureInfo(culture), dataDir);
 
     /// <summary>A copy of the shipped app data whose files the test may change.</summary>
     public static string CopyOfAppData(Action<string>? change = null)

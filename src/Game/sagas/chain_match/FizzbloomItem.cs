@@ -453,11 +453,17 @@ public class FizzbloomItem : Behaviour
             else if (CurrentType == FizzbloomItemsTypes.HORIZONTAL_STRIPPED) DestroyHorizontal(false);
         }
         if (CurrentType == FizzbloomItemsTypes.PACKAGE) DestroyPackage();
-        if (NextType != FizzbloomItemsTypes.NONE && square is not null && square.GenItem(true) is { } next)
+        if (NextType != FizzbloomItemsTypes.NONE && square is not null)
         {
-            next.NextType = NextType;
-            next.SetColor(COLOR);
-            next.ChangeType();
+            // The cell may already hold a piece that fell in while this one finished; that piece takes the kind,
+            // so no piece is ever left without its cell.
+            var next = square.item ?? square.GenItem(true);
+            if (next is not null && next != this)
+            {
+                next.NextType = NextType;
+                next.SetColor(COLOR);
+                next.ChangeType();
+            }
         }
         if (destroying)
         {

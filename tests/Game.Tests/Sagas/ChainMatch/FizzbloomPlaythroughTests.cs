@@ -71,12 +71,7 @@ public class FizzbloomPlaythroughTests
     [Fact]
     public void From_the_hub_through_level_1_to_level_2s_menu_and_back_home()
     {
-        using var t = new TestHost(new PetGame(), "RoomGame", new TestHostSettings
-        {
-            ResetStaticsOf = [typeof(Game.Core.SOHelper).Assembly],
-            AppDataDir = Game.Tests.Save.SplashHost.ShippedData,
-            Seed = Seed,
-        });
+        using var t = GameDriver.StartGame("RoomGame", seed: Seed);
         var r = new Recorder(t);
         t.Step(30);
         if (t.Run(() => GameObject.Find("Ok Button")) is not null) r.Press("Ok Button");

@@ -140,6 +140,10 @@ public class FizzbloomSpecialsTests
                 FizzbloomBoard.Drag(d.T, chain);
                 Assert.True(d.T.RunUntil(() => FizzbloomLevelManager.THIS!.CascadesRunning == 0 && !FizzbloomLevelManager.THIS.dragBlocked, 1800), "the cascade ended");
             }
+            // Every piece on the board sits in the cell that holds it.
+            d.StepSeconds(1f);
+            Assert.Equal(0, d.T.Run(() => GameObject.FindGameObjectsWithTag("Item").Count(go =>
+                go.GetComponent<FizzbloomItem>() is { destroying: false } p && (p.square is null || p.square.item != p))));
         }
     }
 }

@@ -31,7 +31,8 @@ public static class FizzbloomLevelGenerator
         int cols = level <= 25 ? 7 : Rng.Range(7, d > 0.3f ? 10 : 9);
         int rows = level <= 10 ? 8 : Rng.Range(8, 10);
         int colours = level <= 12 ? 4 : level <= 70 ? 5 : Rng.value < 0.25f + 0.5f * d ? 6 : 5;
-        int moves = Math.Max(16, 26 - (int)(d * 8f) - Rng.Range(0, 3)) + (goal is FizzbloomTarget.BOMBS or FizzbloomTarget.COLLECT ? 3 : 0);
+        int moves = Math.Max(16, 26 - (int)(d * 8f) - Rng.Range(0, 3)) + (goal == FizzbloomTarget.BOMBS ? 3 : 0)
+            + (goal == FizzbloomTarget.COLLECT ? (level < 60 ? 8 : 4) : 0); // ingredients need the pieces under them cleared
         int seconds = 75 + 15 * Rng.Range(0, 3);
         int limit = time ? seconds : moves;
 
@@ -65,7 +66,7 @@ public static class FizzbloomLevelGenerator
                 for (int k = 0; k < ingredients; k++)
                 {
                     items.Add(k);
-                    counts.Add(Rng.Range(2, 3 + (int)(d * 4f)));
+                    counts.Add(level < 30 ? Rng.Range(1, 3) : Rng.Range(2, 3 + (int)(d * 4f)));
                 }
                 break;
             case FizzbloomTarget.BLOCKS:
