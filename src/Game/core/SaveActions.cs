@@ -80,6 +80,8 @@ public static class SaveActions
     public const string FizzbloomPurchase = "FizzbloomPurchase";
     public const string WobbletonCatEffects = "WobbletonCatEffects";
     public const string WobbetonSuccessCoin = "WobbetonSuccessCoin";
+    /// <summary>A life or continue the swap-match saga sold for coins or diamonds; its argument says what.</summary>
+    public const string WobbletonPurchase = "WobbletonPurchase";
     public const string OtterpopCatEffects = "OtterpopCatEffects";
     public const string OtterpopSuccessCoin = "OtterpopSuccessCoin";
 
@@ -98,7 +100,7 @@ public static class SaveActions
         DurarOdi2xReward, DurarOdiCoinsEarned, DurarOdiCoinsSpent, DurarOdiWinGameEffects, DurarOdiLoseGameEffects,
         DurarOdiRewardedAdCoin, DurarOdiRewardedCoin, EarnCoinByCompleteNewLevelDurarOdi, TilesmashWinGameEffects,
         TilesmashLoseGameEffects, EarnCoinByCompleteTilesmash, EarnCoinByCompleteNewLevelTilesmash,
-        FizzbloomCatEffects, FizzbloomSuccessCoin, FizzbloomPurchase, WobbletonCatEffects, WobbetonSuccessCoin, OtterpopCatEffects,
-        OtterpopSuccessCoin,
+        FizzbloomCatEffects, FizzbloomSuccessCoin, FizzbloomPurchase, WobbletonCatEffects, WobbetonSuccessCoin, WobbletonPurchase,
+        OtterpopCatEffects, OtterpopSuccessCoin,
     ];
 }

@@ -21,6 +21,7 @@ public class WobbletonSoundBase : Behaviour
     public const string Complete0 = "complete0";
     public const string Complete1 = "complete1";
     public const string Cheer = "cheer";
+    public const string Cash = "cash";
 
     public static WobbletonSoundBase? Instance;
 

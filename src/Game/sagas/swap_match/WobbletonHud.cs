@@ -63,15 +63,20 @@ public class WobbletonPopupTexts : Behaviour
 {
     public Text? title, message, score;
     public GameObject?[] stars = new GameObject?[3];
+    /// <summary>Show the stars the level has earned before (the level card) rather than this play's.</summary>
+    public bool storedStars;
 
     protected override void OnEnable()
     {
         var l = WobbletonLevelManager.THIS;
         if (l is null) return;
+        int shown = storedStars
+            ? PlayerPrefs.GetInt(Game.Sagas.Common.PreferencesMapProgressManager.StarsKey(Game.Sagas.Common.MiniGameType.Wobbleton, l.currentLevel), 0)
+            : l.stars;
         if (title is not null) title.text = "Level " + l.currentLevel.ToString(CultureInfo.InvariantCulture);
         if (message is not null) message.text = Goal(l);
         if (score is not null) score.text = WobbletonLevelManager.Score.ToString(CultureInfo.InvariantCulture);
-        for (int k = 0; k < 3; k++) stars[k]?.SetActive(l.stars > k);
+        for (int k = 0; k < 3; k++) stars[k]?.SetActive(shown > k);
     }
 
     /// <summary>What the level asks, in a line.</summary>

@@ -1,48 +1,153 @@
 using System.Globalization;
+using Game.Core;
 using Game.Sagas.Common;
 
 namespace Game.Sagas.SwapMatch;
 
 /// <summary>
-/// The saga's start-up controller: it listens for level picks on the map, remembers the level and starts it, and
-/// keeps the lives, the exit time and the ad-event counter of the state changes.
+/// The saga's start-up and lives controller: the lives with their refill timer and the catch-up of time spent away,
+/// the saga's own gems, the first-start gift, and the map's level click that opens the level card.
 /// </summary>
 public class WobbletonInitScript : Behaviour
 {
     public const string LifesKey = "WobbletonLifes";
+    public const string RestLifeTimerKey = "WobbletonRestLifeTimer";
     public const string DateOfExitKey = "WobbletonDateOfExit";
-    public const int CapOfLife = 5;
+    public const string GemsKey = "WobbletonGems";
+    public const string LaunchedKey = "WobbletonLauched";
 
     public static WobbletonInitScript? Instance;
+    public static int Lifes;
+    public static float RestLifeTimer;
+    public static int Gems;
 
+    public int CapOfLife = 5;
+    public float TotalTimeForRestLifeHours;
+    public float TotalTimeForRestLifeMin = 15;
+    public float TotalTimeForRestLifeSec = 60;
+    public int FirstGems = 20;
     public bool losingLifeEveryGame;
     public int ShowRateEvery;
     public string DateOfExit = "";
-    /// <summary>The popup that, while shown, keeps level picks out (the settings card).</summary>
-    public GameObject? settings;
+    /// <summary>Popups that, while shown, keep level picks out.</summary>
+    public GameObject?[] blockingPopups = [];
     public int adsEvents;
 
-    protected override void Awake() => Instance = this;
+    public static int lifes
+    {
+        get => Lifes;
+        set => Lifes = value;
+    }
+
+    /// <summary>Seconds for one life to come back.</summary>
+    public float RefillPeriod => TotalTimeForRestLifeHours * 3600f + TotalTimeForRestLifeMin * 60f + TotalTimeForRestLifeSec;
+
+    protected override void Awake()
+    {
+        Instance = this;
+        RestLifeTimer = PlayerPrefs.GetFloat(RestLifeTimerKey, 0f);
+        DateOfExit = PlayerPrefs.GetString(DateOfExitKey, "");
+        Gems = PlayerPrefs.GetInt(GemsKey, 0);
+        Lifes = PlayerPrefs.GetInt(LifesKey, 0);
+        if (PlayerPrefs.GetInt(LaunchedKey, 0) == 0)
+        {
+            Lifes = CapOfLife;
+            Gems = FirstGems;
+            PlayerPrefs.SetInt(LifesKey, Lifes);
+            PlayerPrefs.SetInt(GemsKey, Gems);
+            PlayerPrefs.SetInt(LaunchedKey, 1);
+            PlayerPrefs.Save();
+        }
+    }
 
     protected override void OnEnable() => LevelsMap.LevelSelected += OnLevelClicked;
 
-    protected override void OnDisable() => LevelsMap.LevelSelected -= OnLevelClicked;
+    protected override void OnDisable()
+    {
+        LevelsMap.LevelSelected -= OnLevelClicked;
+        SaveOnLeaving(true);
+    }
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
-        SaveDateOfExit();
     }
 
-    public int Lifes
+    protected override void OnApplicationPause(bool paused)
     {
-        get => PlayerPrefs.GetInt(LifesKey, CapOfLife);
-        set => PlayerPrefs.SetInt(LifesKey, Math.Clamp(value, 0, CapOfLife));
+        if (paused) SaveOnLeaving(false);
     }
 
-    public void AddLife(int count) => Lifes += count;
+    protected override void OnApplicationQuit() => SaveOnLeaving(false);
 
-    /// <summary>Counts state changes for the ads between levels.</summary>
+    private void SaveOnLeaving(bool always)
+    {
+        if (always || RestLifeTimer > 0f) PlayerPrefs.SetFloat(RestLifeTimerKey, RestLifeTimer);
+        PlayerPrefs.SetInt(LifesKey, Lifes);
+        DateOfExit = Now();
+        PlayerPrefs.SetString(DateOfExitKey, DateOfExit);
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>Now as stored: UTC in the invariant round-trip form.</summary>
+    public static string Now() => Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
+
+    /// <summary>A stored date; one that does not read back counts as now, and says so in the log.</summary>
+    public static DateTime ReadDate(string text)
+    {
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var d))
+            return d.ToUniversalTime();
+        Debug.LogWarning("Wobbleton: the stored date \"" + text + "\" can't be read; counting it as now.");
+        return Clock.UtcNow;
+    }
+
+    public int GetLife()
+    {
+        if (Lifes > CapOfLife)
+        {
+            Lifes = CapOfLife;
+            PlayerPrefs.SetInt(LifesKey, Lifes);
+        }
+        return Lifes;
+    }
+
+    public void AddLife(int count)
+    {
+        Lifes = Math.Min(CapOfLife, Lifes + count);
+        PlayerPrefs.SetInt(LifesKey, Lifes);
+        PlayerPrefs.Save();
+    }
+
+    public void SpendLife(int count)
+    {
+        if (Lifes <= 0) return;
+        Lifes -= count;
+        PlayerPrefs.SetInt(LifesKey, Lifes);
+        PlayerPrefs.Save();
+    }
+
+    public void RestoreLifes()
+    {
+        Lifes = CapOfLife;
+        PlayerPrefs.SetInt(LifesKey, Lifes);
+        PlayerPrefs.Save();
+    }
+
+    public void AddGems(int count) => SetGems(Gems + count);
+
+    public void SetGems(int count)
+    {
+        Gems = count;
+        PlayerPrefs.SetInt(GemsKey, Gems);
+        PlayerPrefs.Save();
+    }
+
+    public void SpendGems(int count)
+    {
+        WobbletonLevelManager.THIS?.sounds?.Play(WobbletonSoundBase.Cash);
+        SetGems(Gems - count);
+    }
+
     public void CheckAdsEvents(WobbletonGameState state)
     {
         if (state is WobbletonGameState.GameOver or WobbletonGameState.Win) adsEvents++;
@@ -50,19 +155,135 @@ public class WobbletonInitScript : Behaviour
 
     public void ShowRate() { }
 
-    private void SaveDateOfExit()
+    /// <summary>
+    /// Starts the level in "WobbletonOpenLevel" with one life; with none left the life shop opens instead.
+    /// True when the level started.
+    /// </summary>
+    public bool PlayWithLife()
     {
-        DateOfExit = Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
-        PlayerPrefs.SetString(DateOfExitKey, DateOfExit);
+        var l = WobbletonLevelManager.THIS;
+        if (l is null) return false;
+        if (Lifes <= 0)
+        {
+            if (Lifes < CapOfLife) l.ShowPopup("LiveShop");
+            return false;
+        }
+        SpendLife(1);
+        l.gameStatus = WobbletonGameState.PrepareGame;
+        return true;
+    }
+
+    /// <summary>Buys one life for coins or, failing that, diamonds; the purchase is saved at once.</summary>
+    public bool BuyLife(bool withCoins, PetValues pet)
+    {
+        if (Lifes >= CapOfLife) return false;
+        var wallet = withCoins ? pet.coin! : pet.diamond!;
+        int price = withCoins ? 100 : 2;
+        if (wallet.Value < price) return false;
+        wallet.Value -= price;
+        AddLife(1);
+        pet.Save(SaveActions.WobbletonPurchase, withCoins ? "LifeForCoins" : "LifeForDiamonds");
+        return true;
     }
 
     private void OnLevelClicked(object? sender, LevelReachedEventArgs e)
     {
         var l = WobbletonLevelManager.THIS;
         if (l is null || l.GameStatus != WobbletonGameState.Map) return;
-        if (settings is not null && settings.activeSelf) return;
+        if (l.PopupShown("MenuPlay") || l.PopupShown("LiveShop") || l.PopupShown("Settings")) return;
+        foreach (var p in blockingPopups)
+            if (p is not null && p.activeSelf) return;
         PlayerPrefs.SetInt(WobbletonLevelManager.OpenLevelKey, e.Number);
+        PlayerPrefs.Save();
         l.MenuPlayEvent();
-        l.gameStatus = WobbletonGameState.PrepareGame;
+        if (!l.LoadLevel()) return;
+        l.ShowPopup("MenuPlay");
+    }
+}
+
+/// <summary>
+/// The lives label of the map: the count, and the time to the next life (or "Full"); it runs the refill timer and
+/// catches up the time spent away when it comes back with lives missing. Texts change only when a number does.
+/// </summary>
+public class WobbletonLIFESAddCounter : Behaviour
+{
+    public string fullTxt = "Full";
+    public Text? text;
+    public Text? countText;
+    public float TotalTimeForRestLife = 900f;
+    public bool startTimer;
+    private int _shownSeconds = -2, _shownLifes = -1;
+
+    protected override void Start()
+    {
+        if (WobbletonInitScript.Instance is { } init) TotalTimeForRestLife = init.RefillPeriod;
+    }
+
+    protected override void OnEnable() => startTimer = false;
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && WobbletonInitScript.Instance is { } init) init.DateOfExit = WobbletonInitScript.Now();
+        else startTimer = false;
+    }
+
+    protected override void Update()
+    {
+        var init = WobbletonInitScript.Instance;
+        if (init is null) return;
+        if (startTimer) TimeCount(Time.deltaTime);
+        else if (WobbletonInitScript.Lifes < init.CapOfLife && CheckPassedTime())
+        {
+            startTimer = true;
+            TimeCount(Time.deltaTime);
+        }
+        ShowTexts(init);
+    }
+
+    public bool CheckPassedTime()
+    {
+        var init = WobbletonInitScript.Instance!;
+        if (string.IsNullOrEmpty(init.DateOfExit)) init.DateOfExit = WobbletonInitScript.Now();
+        double elapsed = (Clock.UtcNow - WobbletonInitScript.ReadDate(init.DateOfExit)).TotalSeconds;
+        // A clock set back makes a negative gap: no time has passed.
+        if (elapsed < 0) elapsed = 0;
+        if (elapsed > TotalTimeForRestLife * (init.CapOfLife - WobbletonInitScript.Lifes))
+        {
+            init.RestoreLifes();
+            WobbletonInitScript.RestLifeTimer = 0f;
+            return false;
+        }
+        TimeCount((float)elapsed);
+        return true;
+    }
+
+    public void TimeCount(float tick)
+    {
+        var init = WobbletonInitScript.Instance!;
+        if (WobbletonInitScript.RestLifeTimer <= 0f) WobbletonInitScript.RestLifeTimer = TotalTimeForRestLife;
+        WobbletonInitScript.RestLifeTimer -= tick;
+        if (WobbletonInitScript.RestLifeTimer <= 1f && WobbletonInitScript.Lifes < init.CapOfLife)
+        {
+            init.AddLife(1);
+            WobbletonInitScript.RestLifeTimer = TotalTimeForRestLife;
+        }
+    }
+
+    private void ShowTexts(WobbletonInitScript init)
+    {
+        int lifes = WobbletonInitScript.Lifes;
+        if (countText is not null && lifes != _shownLifes)
+        {
+            _shownLifes = lifes;
+            countText.text = lifes.ToString(CultureInfo.InvariantCulture);
+        }
+        if (text is null) return;
+        int seconds = lifes >= init.CapOfLife ? -1 : (int)WobbletonInitScript.RestLifeTimer;
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        if (seconds < 0) text.text = "   " + fullTxt;
+        else if (init.TotalTimeForRestLifeHours > 0)
+            text.text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600, seconds / 60 % 60, seconds % 60);
+        else text.text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60);
     }
 }

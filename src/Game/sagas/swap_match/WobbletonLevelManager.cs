@@ -513,8 +513,13 @@ public partial class WobbletonLevelManager : Behaviour
         foreach (var p in popups.Values) p.SetActive(false);
     }
 
-    /// <summary>Leaves a result for the map, the next level or a retry; the pet is paid back once per result.</summary>
-    public void LeaveResult(int nextLevel)
+    public int levelLimit = 400;
+
+    /// <summary>
+    /// Leaves a result: <paramref name="how"/> 0 for the map, 1 for the next level's card, 2 to play the level again
+    /// with a new life. The pet is paid back once per result.
+    /// </summary>
+    public void LeaveResult(int how)
     {
         if (!_paidThisResult)
         {
@@ -523,12 +528,14 @@ public partial class WobbletonLevelManager : Behaviour
         }
         HideAllPopups();
         Time.timeScale = 1f;
-        if (nextLevel > 0)
+        gameStatus = WobbletonGameState.Map;
+        if (how == 1)
         {
-            PlayerPrefs.SetInt(OpenLevelKey, nextLevel);
-            gameStatus = WobbletonGameState.PrepareGame;
+            if (currentLevel < levelLimit) PlayerPrefs.SetInt(OpenLevelKey, currentLevel + 1);
+            if (LoadLevel() && LevelsMap?.GetComponent<Common.LevelsMap>() is { } map && map.GetMapLevels().Count >= currentLevel)
+                ShowPopup("MenuPlay");
         }
-        else gameStatus = WobbletonGameState.Map;
+        else if (how == 2) WobbletonInitScript.Instance?.PlayWithLife();
     }
 
     /// <summary>A continue bought on the out-of-moves offer: more moves or seconds, and play goes on.</summary>
@@ -537,6 +544,7 @@ public partial class WobbletonLevelManager : Behaviour
         if (GameStatus != WobbletonGameState.PreFailed || pet?.diamond is not { } diamond || diamond.Value < FailedCost) return false;
         diamond.Value -= FailedCost;
         Limit += limitType == WobbletonLIMIT.MOVES ? ExtraFailedMoves : ExtraFailedSecs;
+        pet.Save(SaveActions.WobbletonPurchase, "Continue");
         HidePopup("PreFailed");
         gameStatus = WobbletonGameState.Playing;
         return true;

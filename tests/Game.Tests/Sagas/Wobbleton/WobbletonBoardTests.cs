@@ -90,6 +90,7 @@ public class WobbletonLevelFileReadTests
         d.T.Run(() => Game.Sagas.Common.LevelsMap.GoToLevel(1));
         d.Step(2).Press("Level1").Step(5);
         Assert.Equal(WobbletonGameState.Map, d.T.Run(() => d.L().GameStatus));
+        Assert.False(d.Shown("MenuPlay"));
         Assert.Single(d.Errors);
         Assert.Contains("level 1", d.Errors.First().Message.ToString());
         var problems = WobbletonLevelFormat.Check("bad", "MODE 7\nSIZE 4/2\nLIMIT 0/20\nCOLOR LIMIT 1\nSTARS 0/10/20\n1x 11\nCOLLECT COUNT 3/0\n");

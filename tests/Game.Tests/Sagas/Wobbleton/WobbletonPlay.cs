@@ -29,6 +29,8 @@ internal static class WobbletonPlay
         d.T.Run(() => Game.Sagas.Common.LevelsMap.GoToLevel(level));
         d.Step(2);
         d.Press("Level" + level);
+        d.Until(() => d.Shown("MenuPlay"), "the level card").Step(2);
+        d.Press("Play Button");
         return d.UntilResting();
     }
 

@@ -31,6 +31,8 @@ public static class WobbletonArt
     public const string Sparkle = "WobbletonSparkle";
     public const string Background = "WobbletonBackground";
     public const string StarMark = "WobbletonStarMark";
+    public const string Hand = "WobbletonHand";
+    public const string Dim = "WobbletonDim";
 
     private static readonly Color s_ink = Color.Hex(0x4B3B47);
 
@@ -87,6 +89,9 @@ public static class WobbletonArt
             d.RoundRect(new Rect(40, 28, 1120, 24), 12, VectorPaint.Solid(0xFFFFFF, 0.95f));
         });
         kit.Define(Background, 540, 960, Wallpaper, null, 50f);
+        // The lesson's paw points with its top left toe, where the sprite's pivot is.
+        kit.Define(Hand, 150, 170, Paw, new Vector2(0.3f, 0.85f));
+        kit.Define(Dim, 16, 16, d => d.Rectangle(new Rect(0, 0, 16, 16), VectorPaint.Solid(0x2A1A2A, 0.6f)));
         kit.Define(StarMark, 80, 80, d =>
         {
             var star = VectorPath.Star(d.Center, 34, 15);
@@ -230,6 +235,23 @@ public static class WobbletonArt
         d.Circle(m + new Vector2(-30, -40), 11, VectorPaint.Solid(0xFF9EB8));
         d.Circle(m + new Vector2(-44, -6), 6, VectorPaint.Solid(s_ink));
         d.Circle(m + new Vector2(-66, 6), 7, VectorPaint.Solid(0xFF7A9C));
+    }
+
+    private static void Paw(VectorDrawing d)
+    {
+        var fur = VectorPaint.Radial(new Vector2(70, 90), 110, Color.Hex(0xFFE2C4), Color.Hex(0xF2B27E));
+        var line = VectorPaint.Stroke(s_ink, 6f).WithShadow(new Vector2(0, 6), 5f, Color.Hex(0x2A1A2A, 0.35f));
+        var body = new VectorPath().AddRoundRect(new Rect(35, 70, 90, 96), 44);
+        d.Path(body, line);
+        d.Path(body, fur);
+        (float x, float y, float r)[] toes = [(45, 30, 20), (82, 20, 20), (116, 38, 18)];
+        foreach (var (x, y, r) in toes)
+        {
+            d.Circle(new Vector2(x, y), r, line);
+            d.Circle(new Vector2(x, y), r, fur);
+            d.Circle(new Vector2(x, y + 3), r * 0.5f, VectorPaint.Solid(0xFF9EB8));
+        }
+        d.Ellipse(new Vector2(80, 120), 26, 20, VectorPaint.Solid(0xFF9EB8));
     }
 
     // ---- board ----

@@ -64,6 +64,7 @@ public static class WobbletonScenes
         field.SetActive(false);
 
         BuildHud(l, level.transform);
+        BuildTutorial(level.transform);
         BuildMapScreen(l, map);
         BuildPopups(l, init);
         level.SetActive(false);
@@ -219,6 +220,41 @@ public static class WobbletonScenes
         l.gratzWords = cheers;
     }
 
+    // Level one's lesson: a dimming layer over the board, a line of help and the sliding paw.
+    private static void BuildTutorial(Transform level)
+    {
+        var manager = new GameObject("TutorialManager").AddComponent<WobbletonTutorialManager>();
+        manager.transform.SetParent(level, false);
+        var overlay = new GameObject("Tutorial");
+        overlay.transform.SetParent(level, false);
+        var dim = new GameObject("Dim");
+        dim.transform.SetParent(overlay.transform, false);
+        dim.transform.localScale = new Vector3(200f, 200f, 1f);
+        var dr = dim.AddComponent<SpriteRenderer>();
+        dr.sprite = SpriteKit.Get(WobbletonArt.Dim);
+        dr.sortingOrder = WobbletonTutorialManager.Lift - 5;
+        var text = new GameObject("Text");
+        text.transform.SetParent(overlay.transform, false);
+        text.transform.localPosition = new Vector3(0f, -4.6f, -4f);
+        var tm = text.AddComponent<TextMesh>();
+        tm.text = "Swipe the treat to make\na row of three!";
+        tm.fontSize = 56;
+        tm.characterSize = 0.012f;
+        tm.bold = true;
+        tm.color = Color.White;
+        tm.sortingOrder = WobbletonTutorialManager.Lift + 20;
+        var hand = new GameObject("Hand");
+        hand.transform.SetParent(overlay.transform, false);
+        hand.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
+        var hr = hand.AddComponent<SpriteRenderer>();
+        hr.sprite = SpriteKit.Get(WobbletonArt.Hand);
+        hr.sortingOrder = WobbletonTutorialManager.Lift + 20;
+        hand.AddComponent<WobbletonHandTutorial>().tutorialManager = manager;
+        manager.tutorial = overlay;
+        manager.text = text;
+        overlay.SetActive(false);
+    }
+
     private static GameObject Banner(WobbletonLevelManager l, RectTransform safe, string name, string text, uint color, float y)
     {
         var card = UiKit.Card(name, safe);
@@ -242,10 +278,59 @@ public static class WobbletonScenes
         title.color = Palette.Cream;
         title.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(60f, -110f), new Vector2(560f, 130f));
         UiKit.Label("Text", title.rectTransform, "Wobbleton", 72, Color.Hex(Palette.HotPink)).rectTransform.Stretch(10f, 10f, 10f, 10f);
+
+        // Lives, with the time to the next one.
+        var lives = UiKit.Card("Lives", safe);
+        lives.color = Palette.Cream;
+        lives.rectTransform.At(new Vector2(1f, 1f), new Vector2(-170f, -260f), new Vector2(300f, 110f));
+        UiKit.Picture("Heart", lives.rectTransform, "Heart", new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(90f, 90f));
+        var count = UiKit.Caption("Count", lives.rectTransform, "5", 44, 20);
+        count.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(80f, 64f));
+        var timer = UiKit.Label("Timer", lives.rectTransform, "Full", 44, Palette.Ink, TextAnchor.MiddleLeft);
+        timer.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(200f, 0f), new Vector2(170f, 64f));
+        var counter = lives.gameObject.AddComponent<WobbletonLIFESAddCounter>();
+        counter.text = timer;
+        counter.countText = count;
+        lives.gameObject.AddComponent<Button>().onClick.AddListener(() =>
+        {
+            if (WobbletonInitScript.Instance is { } init && WobbletonInitScript.Lifes < init.CapOfLife) l.ShowPopup("LiveShop");
+        });
     }
 
     private static void BuildPopups(WobbletonLevelManager l, WobbletonInitScript init)
     {
+        // The level card the map opens: the level, its stars so far, its goal, and Play for one life.
+        var card = UiKit.Dialog("MenuPlay", 30, "Level", Palette.Blue, new Vector2(860f, 820f), () => l.HidePopup("MenuPlay"), out var cardPanel);
+        var cardTexts = cardPanel.AddComponent<WobbletonPopupTexts>();
+        cardTexts.storedStars = true;
+        cardTexts.title = card.Find("Header/Title")!.GetComponent<Text>();
+        for (int k = 0; k < 3; k++)
+        {
+            var slot = UiKit.Picture("Star Slot " + (k + 1), card, "SagaMapStarSlot", new Vector2(0.5f, 1f), new Vector2((k - 1) * 170f, k == 1 ? -230f : -255f), new Vector2(150f, 150f));
+            cardTexts.stars[k] = UiKit.Picture("Star" + (k + 1), slot.rectTransform, "SagaMapStar", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(150f, 150f)).gameObject;
+        }
+        cardTexts.message = UiKit.Line(card, "", -400f, 48);
+        var lives = UiKit.CounterPill(card, "Lives Needed", "Heart", new Vector2(0.5f, 0f), new Vector2(-200f, 140f), 220f);
+        lives.text = "1";
+        UiKit.PillButton("Play Button", card, "ButtonRectGreen", "IconPlay", "Play", 56, () =>
+        {
+            if (init.PlayWithLife()) l.HidePopup("MenuPlay");
+        }).At(new Vector2(0.5f, 0f), new Vector2(130f, 140f), new Vector2(380f, 150f));
+        l.popups["MenuPlay"] = cardPanel;
+
+        // No lives left: one for 100 coins or 2 diamonds.
+        var shop = UiKit.Dialog("LiveShop", 32, "More lives", Palette.Red, new Vector2(860f, 720f), () => l.HidePopup("LiveShop"), out var shopPanel);
+        UiKit.Line(shop, "The kitty needs a nap... or a life!", -240f, 46);
+        UiKit.PillButton("BuyLifeCoin", shop, "ButtonRectOrange", "Coin", "100", 52, () =>
+        {
+            if (init.BuyLife(true, l.pet!)) l.HidePopup("LiveShop");
+        }).At(new Vector2(0.5f, 0f), new Vector2(-200f, 150f), new Vector2(340f, 140f));
+        UiKit.PillButton("BuyLifeDiamond", shop, "ButtonRectBlue", "Diamond", "2", 52, () =>
+        {
+            if (init.BuyLife(false, l.pet!)) l.HidePopup("LiveShop");
+        }).At(new Vector2(0.5f, 0f), new Vector2(200f, 150f), new Vector2(340f, 140f));
+        l.popups["LiveShop"] = shopPanel;
+
         // The level start: its number and goal, for a moment.
         var pre = UiKit.Dialog("PrePlay", 30, "Level", Palette.Pink, new Vector2(860f, 520f), null, out var prePanel);
         var preTexts = prePanel.AddComponent<WobbletonPopupTexts>();
@@ -265,7 +350,7 @@ public static class WobbletonScenes
         }
         doneTexts.score = UiKit.Label("Score", done, "0", 110, Color.Hex(Palette.HotPink));
         doneTexts.score.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -470f), new Vector2(760f, 140f));
-        UiKit.PillButton("Next Button", done, "ButtonRectGreen", "IconPlay", "Next", 50, () => l.LeaveResult(l.currentLevel + 1))
+        UiKit.PillButton("Next Button", done, "ButtonRectGreen", "IconPlay", "Next", 50, () => l.LeaveResult(1))
             .At(new Vector2(0.5f, 0f), new Vector2(200f, 130f), new Vector2(360f, 140f));
         UiKit.PillButton("Map Button", done, "ButtonRectOrange", "IconHome", "Map", 50, () => l.LeaveResult(0))
             .At(new Vector2(0.5f, 0f), new Vector2(-200f, 130f), new Vector2(360f, 140f));
@@ -276,7 +361,7 @@ public static class WobbletonScenes
         var failedTexts = failedPanel.AddComponent<WobbletonPopupTexts>();
         failedTexts.score = UiKit.Line(failed, "", -260f, 90, "Score");
         UiKit.Line(failed, "The kitty believes in you!", -400f, 44, "Cheer");
-        UiKit.PillButton("Retry Button", failed, "ButtonRectGreen", "IconReplay", "Retry", 50, () => l.LeaveResult(l.currentLevel))
+        UiKit.PillButton("Retry Button", failed, "ButtonRectGreen", "IconReplay", "Retry", 50, () => l.LeaveResult(2))
             .At(new Vector2(0.5f, 0f), new Vector2(200f, 130f), new Vector2(360f, 140f));
         UiKit.PillButton("Map Button", failed, "ButtonRectOrange", "IconHome", "Map", 50, () => l.LeaveResult(0))
             .At(new Vector2(0.5f, 0f), new Vector2(-200f, 130f), new Vector2(360f, 140f));
