@@ -51,26 +51,14 @@ public static class UiShowcaseScene
         var card = UiKit.Card("Card", parent);
         card.rectTransform.Stretch(24f, 24f, 24f, 200f);
 
-        var view = UiKit.Rect("Viewport", card.rectTransform);
-        view.Stretch(0f, 20f, 0f, 20f);
-        view.gameObject.AddComponent<RectMask2D>();
-        var hit = view.gameObject.AddComponent<Image>();
-        hit.color = Color.Clear;
-        var scroll = card.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = view;
-        scroll.horizontal = false;
-        scroll.movementType = MovementType.Elastic;
-
-        var content = UiKit.Rect("Content", view);
-        content.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
+        var content = UiKit.ScrollView("Content", card.rectTransform);
+        ((RectTransform)content.parent!).Stretch(0f, 20f, 0f, 20f);
         var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
         column.padding = new RectOffset(40, 40, 20, 40);
         column.spacing = 36f;
         column.childControlWidth = true;
         column.childControlHeight = true;
         column.childForceExpandWidth = true;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        scroll.content = content;
         return content;
     }
 
@@ -140,17 +128,8 @@ public static class UiShowcaseScene
     private static void DropdownSection(RectTransform content)
     {
         Heading(content, "Language");
-        var box = UiKit.Image("Language Dropdown", content, HubArt.Card, Palette.Track);
-        box.gameObject.AddComponent<LayoutElement>().preferredHeight = 110f;
-        var dd = box.gameObject.AddComponent<Dropdown>();
-        dd.targetGraphic = box;
-        var caption = UiKit.Label("Label", box.rectTransform, "", 44, Palette.Ink, TextAnchor.MiddleLeft);
-        caption.rectTransform.Stretch(32f, 0f, 100f, 0f);
-        var arrow = UiKit.Label("Arrow", box.rectTransform, "▼", 36, Palette.Muted, TextAnchor.MiddleRight);
-        arrow.rectTransform.Stretch(0f, 0f, 36f, 0f);
-        dd.captionText = caption;
-        dd.listSprite = SpriteKit.Get(HubArt.Card);
-        dd.options.AddRange([new("English"), new("Türkçe"), new("Deutsch"), new("Español"), new("Русский")]);
+        var dropdown = UiKit.Dropdown("Language Dropdown", content, 44, ["English", "Türkçe", "Deutsch", "Español", "Русский"]);
+        dropdown.gameObject.AddComponent<LayoutElement>().preferredHeight = 110f;
     }
 
     private static void InputSection(RectTransform content)

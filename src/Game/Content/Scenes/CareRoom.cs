@@ -115,6 +115,7 @@ public static class CareRoom
         safe.gameObject.AddComponent<CanvasHelper>();
         var back = UiKit.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(95f, -95f), new Vector2(130f, 130f));
+        BackKeyButton.For(back);
 
         UiKit.Counter(safe, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(1f, 1f), new Vector2(-185f, -95f));
         return safe;

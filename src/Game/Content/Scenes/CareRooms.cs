@@ -47,6 +47,7 @@ internal static class CareRooms
         safe.gameObject.AddComponent<CanvasHelper>();
         var back = UiKit.IconButton("Back Button", safe, "ButtonRoundBlue", "IconBack", "", home.LoadMainScene);
         back.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(90f, -95f), new Vector2(130f, 130f));
+        BackKeyButton.For(back);
         Counter(safe, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-505f, -95f));
         Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-175f, -95f));
         NeedBar(safe, needIcon, assets.Get<FloatVariable>(need), needColor, new Vector2(0f, -235f));

@@ -23,6 +23,9 @@ public static class DesignStoreScenes
         host.scenes.Register(SceneNames.RoomStore, BuildWardrobe);
     }
 
+    /// <summary>Diamonds one colour change of the cat costs in the wardrobe.</summary>
+    public const int WardrobeColourPrice = 20;
+
     /// <summary>The buttons every store shows one of, and the price labels on two of them.</summary>
     private sealed record Actions(Button Select, Button Coin, Button Diamond, Button Video, Button InUse, Text CoinPrice, Text DiamondPrice);
 
@@ -84,6 +87,8 @@ public static class DesignStoreScenes
         var store = go.AddComponent<RoomGameStore>();
         store.Wire(assets);
         store.adsManager = assets.Get(AssetKeys.AdsManager);
+        // A new colour costs what a few level gifts and videos bring in.
+        store.catPrice = WardrobeColourPrice;
         // The preview cat wears the colour on show and the saved accessories; the wardrobe dresses it from there.
         var links = CatPrefab.Links.Shared(assets);
         links.catColor = store.catColorTemp;
@@ -148,11 +153,15 @@ public static class DesignStoreScenes
         bar.Stretch();
         var backButton = UiKit.IconButton("Back Button", bar, "ButtonRoundOrange", "IconBack", "", back);
         backButton.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(100f, -100f), new Vector2(130f, 130f));
-        Balance(bar, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-330f, -100f));
-        Balance(bar, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-30f, -100f));
+        var key = BackKeyButton.For(backButton);
+        // The "+" of each balance opens the video offer for more.
+        var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
+        EarnPanels.AddTo(control, key);
+        Balance(bar, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-330f, -100f), control.MirriPuanAlControl);
+        Balance(bar, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-30f, -100f), control.BuyDiamondPanel);
     }
 
-    private static void Balance(RectTransform parent, string name, string icon, IntVariable value, Vector2 at)
+    private static void Balance(RectTransform parent, string name, string icon, IntVariable value, Vector2 at, Action more)
     {
         var pill = UiKit.Card(name, parent);
         pill.color = Palette.Cream;
@@ -160,10 +169,11 @@ public static class DesignStoreScenes
         pill.rectTransform.At(new Vector2(1f, 1f), at + new Vector2(-140f, 0f), new Vector2(280f, 100f));
         UiKit.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(80f, 80f));
         var amount = UiKit.Label("Amount", pill.rectTransform, "0", 48, Palette.Ink, TextAnchor.MiddleRight);
-        amount.rectTransform.Stretch(96f, 0f, 28f, 0f);
+        amount.rectTransform.Stretch(90f, 0f, 64f, 0f);
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
         show.variable = value;
+        EarnPanels.Plus(pill.rectTransform, name + " Plus", more);
     }
 
     private static void Arrows(RectTransform canvas, Action previous, Action next)

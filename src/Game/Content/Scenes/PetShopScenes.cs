@@ -27,6 +27,7 @@ public static class PetShopScenes
         SceneSetup.Ui();
         var shop = Frame("Pet Shop", out var canvas, out var body, out var back, kitchen: false);
         var c = new GameObject("PetshopRoomGame").AddComponent<PetshopRoomGame>();
+        EarnOffers(shop, back);
         back.onClick.AddListener(c.LoadRoomGameScene);
         var template = CellTemplate(canvas, shop);
         c.tirmalamaPanel = Shelf<KindList>("Scratching Shelf", body, template, shop, l => l.itemType = ItemType.RoomGameLeftObject);
@@ -39,6 +40,7 @@ public static class PetShopScenes
         SceneSetup.Ui();
         var shop = Frame("Pet Shop", out var canvas, out var body, out var back, kitchen: false);
         var c = new GameObject("PetshopRoomBath").AddComponent<PetshopRoomBath>();
+        EarnOffers(shop, back);
         back.onClick.AddListener(c.LoadRoomGameScene);
         var template = CellTemplate(canvas, shop);
         c.sampuanPanel = Shelf<KindList>("Shampoo Shelf", body, template, shop, l => l.itemType = ItemType.RoomBathShampoo);
@@ -58,11 +60,23 @@ public static class PetShopScenes
         var coinPlus = shop.CoinPlus!;
         var diamondPlus = shop.DiamondPlus!;
         c.buyCoinPopUp = PopUp(canvas, "Coin PopUp", "Coin", "More coins",
-            "Play mini-games in the game room to earn coins, or watch a video for 50 coins.", c.CloseCoinPopUp);
+            "Play mini-games in the game room to earn coins, or watch a video for 50 coins.", c.CloseCoinPopUp,
+            (at, root) => AdOfferWidgets.EarnCoinButton(at, root, EarnPanels.CoinsPerVideo));
         c.buyDiamonPopUp = PopUp(canvas, "Diamond PopUp", "Diamond", "More diamonds",
-            "Diamonds come with level-ups, daily rewards and saga stars, or watch a video for 2 diamonds.", c.CloseDiamondPopUp);
+            "Diamonds come with level-ups, daily rewards and saga stars, or watch a video for 2 diamonds.", c.CloseDiamondPopUp,
+            (at, root) => AdOfferWidgets.EarnDiamondButton(at, root, EarnPanels.DiamondsPerVideo));
+        back.GetComponent<Game.Shell.BackKeyButton>()!.scenePanels.AddRange([c.buyCoinPopUp, c.buyDiamonPopUp]);
         coinPlus.onClick.AddListener(c.OpenCoinPopUp);
         diamondPlus.onClick.AddListener(c.OpenDiamondPopUp);
+    }
+
+    /// <summary>The "+" of each balance opens the get-coins or get-diamonds panel.</summary>
+    private static void EarnOffers(Shop shop, Button back)
+    {
+        var control = new GameObject("ButtonControl").AddComponent<Game.Shell.ButtonControl>();
+        EarnPanels.AddTo(control, back.GetComponent<Game.Shell.BackKeyButton>());
+        shop.CoinPlus!.onClick.AddListener(control.MirriPuanAlControl);
+        shop.DiamondPlus!.onClick.AddListener(control.BuyDiamondPanel);
     }
 
     /// <summary>What every cell of a shop refers to.</summary>
@@ -90,8 +104,9 @@ public static class PetShopScenes
         bar.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(-60f, 150f));
         back = UiKit.IconButton("Back Button", bar, "ButtonRoundOrange", "IconBack", "")
             .At(new Vector2(0f, 0.5f), new Vector2(65f, 0f), new Vector2(130f, 130f));
-        shop.CoinPlus = Balance(bar, "Coins", "Coin", shop.Coin, -310f, kitchen);
-        shop.DiamondPlus = Balance(bar, "Diamonds", "Diamond", shop.Diamond, 0f, kitchen);
+        Game.Shell.BackKeyButton.For(back);
+        shop.CoinPlus = Balance(bar, "Coins", "Coin", shop.Coin, -310f, plus: true);
+        shop.DiamondPlus = Balance(bar, "Diamonds", "Diamond", shop.Diamond, 0f, plus: true);
 
         var sign = UiKit.Image("Title Sign", canvas, "PanelHeader", Color.White).rectTransform;
         sign.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(640f, 140f));
@@ -124,7 +139,7 @@ public static class PetShopScenes
         show.text = amount;
         show.variable = value;
         if (!plus) return null;
-        return UiKit.Button("Plus", pill, "ButtonRoundGreen", "+", 40)
+        return UiKit.Button(name + " Plus", pill, "ButtonRoundGreen", "+", 40)
             .At(new Vector2(1f, 0.5f), new Vector2(-24f, 0f), new Vector2(76f, 76f));
     }
 
@@ -148,17 +163,7 @@ public static class PetShopScenes
     {
         var panel = UiKit.Rect(name, body);
         panel.Stretch(0f, 0f, 0f, 220f);
-        var view = UiKit.Rect("Viewport", panel);
-        view.Stretch();
-        view.gameObject.AddComponent<RectMask2D>();
-        view.gameObject.AddComponent<Image>().color = Color.Clear;
-        var scroll = panel.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = view;
-        scroll.horizontal = false;
-        scroll.movementType = MovementType.Elastic;
-
-        var grid = UiKit.Rect("Grid", view);
-        grid.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0f, 100f));
+        var grid = UiKit.ScrollView("Grid", panel);
         var g = grid.gameObject.AddComponent<GridLayoutGroup>();
         g.cellSize = new Vector2(480f, 660f);
         g.spacing = new Vector2(40f, 36f);
@@ -166,8 +171,6 @@ public static class PetShopScenes
         g.constraint = GridConstraint.FixedColumnCount;
         g.constraintCount = 2;
         g.childAlignment = TextAnchor.UpperCenter;
-        grid.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        scroll.content = grid;
 
         var list = grid.gameObject.AddComponent<T>();
         list.cell = template;
@@ -237,15 +240,18 @@ public static class PetShopScenes
 
     // ---- kitchen pop-ups ----
 
-    private static GameObject PopUp(RectTransform canvas, string name, string sprite, string title, string message, Action close)
+    /// <summary>A pop-up that tells where more comes from and offers the video it describes.</summary>
+    private static GameObject PopUp(RectTransform canvas, string name, string sprite, string title, string message, Action close,
+        Action<Transform, GameObject> offer)
     {
         var (root, panel) = UiKit.Overlay(name, canvas, new Vector2(860f, 760f));
         panel.name = "Panel";
         UiKit.Header(panel, title, Palette.Untinted);
         UiKit.Picture("Icon", panel, sprite, new Vector2(0.5f, 1f), new Vector2(0f, -220f), new Vector2(200f, 200f));
         UiKit.Label("Message", panel, message, 42, Palette.Ink, TextAnchor.UpperCenter).rectTransform.Stretch(60f, 200f, 60f, 340f);
-        UiKit.Button("Close Button", panel, "ButtonRectGreen", "OK", 52, close)
-            .At(new Vector2(0.5f, 0f), new Vector2(0f, 115f), new Vector2(360f, 130f));
+        offer(UiKit.Rect("Offer", panel).At(new Vector2(0.5f, 0f), new Vector2(0f, 265f), new Vector2(440f, 130f)), root);
+        UiKit.Button("Close Button", panel, "ButtonRectOrange", "OK", 52, close)
+            .At(new Vector2(0.5f, 0f), new Vector2(0f, 105f), new Vector2(360f, 120f));
         return root;
     }
 }

@@ -53,6 +53,7 @@ public static class RoomBedScene
         potion.GetComponent<RectTransform>()!.At(new Vector2(0f, 0f), new Vector2(120f, 170f), new Vector2(150f, 150f));
         controller.sleepPotionPanel = PotionPanel(controller, out var noAds);
         controller.noAdsAvailableText = noAds;
+        safe.GetComponentInChildren<BackKeyButton>()!.scenePanels.Add(controller.sleepPotionPanel);
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
         Scenes.CareRoom.StoreButtons(safe, control.LoadRoomBedDesignStoreScene);
     }

@@ -19,7 +19,7 @@ public static class RoomGameScene
         var cat = World(assets);
         new GameObject("Scene Memory").AddComponent<PreviousScene>();
         // The promotion panel, the daily gift, rate-us and the update notice; the panel marks the first run.
-        Scenes.Services.HubServicePanels.AddTo();
+        var services = Scenes.Services.HubServicePanels.AddTo();
 
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
 
@@ -28,7 +28,8 @@ public static class RoomGameScene
         safe.Stretch();
         var top = UiKit.Rect("Top", safe);
         top.Stretch();
-        Counters(top, assets);
+        Counters(top, assets, control);
+        EarnPanels.AddTo(control);
         // The cat's avatar at the top left opens its profile (and from there the leaderboard, levels and settings).
         var profile = UiKit.IconButton("Profile Button", top, "ButtonRoundBlue", "CatPlaceholder", "", control.LoadProfileScene);
         profile.GetComponent<RectTransform>()!.At(new Vector2(0f, 1f), new Vector2(90f, -95f), new Vector2(130f, 130f));
@@ -58,7 +59,14 @@ public static class RoomGameScene
         sleep.cat = cat.gameObject;
 
         var quit = QuitPanel(out var back);
-        back.scenePanels = [games, room.lowEnergyPanel, room.happyPotionPanel, control.LevelUpPanel, control.VeterinerPanel!, control.VeterinerSonPanel!, quit];
+        // Topmost first: the quit question, the services' notices over the hub, the offers, then the hub's own panels.
+        back.scenePanels =
+        [
+            quit, services.UpdateInfo.updateInfoPanel!, services.Promotion.interstitialPanel!, services.RateUs.rateUsPanel!,
+            services.DailyReward.dailyRewardFinishPanel!, services.DailyReward.dailyRewardOfferPanel!,
+            control.MirriPuanAlPanel!, control.DiamondAlPanel!, control.LevelUpPanel, control.VeterinerSonPanel!, control.VeterinerPanel!,
+            room.lowEnergyPanel, room.happyPotionPanel, games,
+        ];
         back.closeGamePanel = quit;
     }
 
@@ -291,18 +299,25 @@ public static class RoomGameScene
         return amount;
     }
 
-    private static void Counters(RectTransform parent, AssetRegistry assets)
+    /// <summary>The coin and diamond counters, each with its "+" that opens the video offer for more.</summary>
+    private static void Counters(RectTransform parent, AssetRegistry assets, ButtonControl control)
     {
-        Counter(parent, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(305f, -95f));
-        Counter(parent, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(570f, -95f));
+        Counter(parent, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(290f, -95f), control.MirriPuanAlControl);
+        Counter(parent, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(600f, -95f), control.BuyDiamondPanel);
     }
 
-    private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at)
+    private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at, Action more)
     {
         var amount = UiKit.CounterPill(parent, name, icon, new Vector2(0f, 1f), at, 250f);
+        amount.rectTransform.Stretch(84f, 0f, 48f, 0f);
+        amount.horizontalOverflow = HorizontalWrapMode.Overflow;
+        amount.resizeTextForBestFit = true;
+        amount.resizeTextMinSize = 28;
+        amount.resizeTextMaxSize = 50;
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
         show.variable = value;
+        EarnPanels.Plus(amount.rectTransform.parent as RectTransform ?? amount.rectTransform, name + " Plus", more);
     }
 
     private static void Needs(RectTransform parent, AssetRegistry assets)
@@ -383,7 +398,8 @@ public static class RoomGameScene
 
     private static GameObject QuitPanel(out PhoneBackButtonController back)
     {
-        var canvas = UiKit.Canvas("Quit Panel", 20);
+        // Above every other panel of the hub, the services' notices included.
+        var canvas = UiKit.Canvas("Quit Panel", 100);
         back = new GameObject("Back Key").AddComponent<PhoneBackButtonController>();
         UiKit.Backdrop(canvas);
         var card = UiKit.Card("Card", canvas);

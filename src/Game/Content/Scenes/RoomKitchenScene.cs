@@ -74,6 +74,7 @@ public static class RoomKitchenScene
         vet.standardFoodTimestamp = standardStamp;
         vet.actionManager = actions;
         Wire(offer, vet);
+        hud.GetComponentInChildren<BackKeyButton>()!.scenePanels.AddRange([vet.earnStandartFoodPanel!, vet.StandartFoodSponsoredPanel!]);
     }
 
     private static void Treats(RoomLayout room, AssetRegistry assets, ActionManager actions, Animator? catAnimator, int tool)

@@ -70,20 +70,10 @@ public static class SetupScene
         var label = UiKit.Label("Label", row, "Language", 56, Palette.Ink, TextAnchor.MiddleLeft);
         label.rectTransform.Stretch(0f, 0f, 420f, 0f);
 
-        var box = UiKit.Image(LanguageDropdownName, row, HubArt.Card, Palette.Track);
-        box.rectTransform.At(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(400f, 120f));
-        var dropdown = box.gameObject.AddComponent<Dropdown>();
-        dropdown.targetGraphic = box;
-        var caption = UiKit.Label("Label", box.rectTransform, "", 46, Palette.Ink, TextAnchor.MiddleLeft);
-        caption.rectTransform.Stretch(36f, 0f, 90f, 0f);
-        var arrow = UiKit.Label("Arrow", box.rectTransform, "▼", 36, Palette.Muted, TextAnchor.MiddleRight);
-        arrow.rectTransform.Stretch(0f, 0f, 36f, 0f);
-        dropdown.captionText = caption;
-        dropdown.listSprite = SpriteKit.Get(HubArt.Card);
-        foreach (var language in Languages) dropdown.options.Add(new Dropdown.OptionData(language));
-        dropdown.RefreshShownValue();
+        var dropdown = UiKit.Dropdown(LanguageDropdownName, row, 46, Languages)
+            .At(new Vector2(1f, 0.5f), new Vector2(-200f, 0f), new Vector2(400f, 120f));
         // The localisation manager fills the options from its languages and switches the game's language.
-        box.gameObject.AddComponent<LanguageDropdown>().localizationManager =
+        dropdown.gameObject.AddComponent<LanguageDropdown>().localizationManager =
             EngineHost.Current.assets.Get<LocalizationManager>(LocalizationAssets.Manager);
     }
 }

@@ -136,6 +136,45 @@ public static partial class UiKit
         return toggle;
     }
 
+    /// <summary>A pale box that drops down a list of <paramref name="options"/>, the one chosen shown in it.</summary>
+    public static Dropdown Dropdown(string name, Transform parent, int fontSize, IEnumerable<string> options)
+    {
+        var box = Image(name, parent, HubArt.Card, Palette.Track);
+        var dropdown = box.gameObject.AddComponent<Dropdown>();
+        dropdown.targetGraphic = box;
+        var caption = Label("Label", box.rectTransform, "", fontSize, Palette.Ink, TextAnchor.MiddleLeft);
+        caption.rectTransform.Stretch(36f, 0f, 90f, 0f);
+        var arrow = Label("Arrow", box.rectTransform, "▼", 36, Palette.Muted, TextAnchor.MiddleRight);
+        arrow.rectTransform.Stretch(0f, 0f, 36f, 0f);
+        dropdown.captionText = caption;
+        dropdown.listSprite = SpriteKit.Get(HubArt.Card);
+        foreach (var option in options) dropdown.options.Add(new Dropdown.OptionData(option));
+        dropdown.RefreshShownValue();
+        return dropdown;
+    }
+
+    /// <summary>
+    /// A vertical scroll view on <paramref name="owner"/>: a masked "Viewport" filling it (the caller may place it) and
+    /// a content rect named <paramref name="name"/> along the viewport's top that grows to what it holds. The caller
+    /// adds the content's layout group. Returns the content.
+    /// </summary>
+    public static RectTransform ScrollView(string name, RectTransform owner, MovementType movement = MovementType.Elastic)
+    {
+        var view = Rect("Viewport", owner);
+        view.Stretch();
+        view.gameObject.AddComponent<RectMask2D>();
+        view.gameObject.AddComponent<Image>().color = Color.Clear;
+        var scroll = owner.gameObject.AddComponent<ScrollRect>();
+        scroll.viewport = view;
+        scroll.horizontal = false;
+        scroll.movementType = movement;
+        var content = Rect(name, view);
+        content.Set(new Vector2(0f, 1f), Vector2.One, s_top, Vector2.Zero, Vector2.Zero);
+        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
+        scroll.content = content;
+        return content;
+    }
+
     /// <summary>A bar showing a fixed share (0 to 1) of its width in a colour, its fill keeping the rounded ends.</summary>
     public static Image Bar(string name, Transform parent, float amount, uint color)
     {

@@ -5,8 +5,9 @@ namespace Game.Pet;
 
 /// <summary>
 /// The hub's level-up panel: when the level rises above the highest level already rewarded it shows the panel, pays
-/// the gift of the level reached (coins, diamonds and need effects) and saves. A level reached again, or a drop, shows
-/// and pays nothing, so a reload that loses unsaved experience cannot pay a gift twice.
+/// the gifts of every level above it up to the level reached (coins, diamonds and need effects) and saves. Levels
+/// gained away from the hub (the bath, the toilet, a mini-game) are paid as soon as the hub opens. A level reached
+/// again, or a drop, shows and pays nothing, so a reload that loses unsaved experience cannot pay a gift twice.
 /// </summary>
 public sealed class LevelUpPanelController : Behaviour
 {
@@ -40,6 +41,8 @@ public sealed class LevelUpPanelController : Behaviour
         if (levelRewarded is not null && level is not null && levelRewarded.Value <= 0) levelRewarded.Value = level.Value;
         _started = true;
         Subscribe();
+        // Levels gained while the hub was not open are paid now.
+        if (levelRewarded is not null) OpenLevelUpPanel();
     }
 
     protected override void OnEnable()
@@ -71,7 +74,17 @@ public sealed class LevelUpPanelController : Behaviour
         if (levelRewarded is not null && n <= levelRewarded.Value) return;
         Debug.Log("level up");
         levelUpPanel?.SetActive(true);
-        CalculateToCoinLevelUp(n);
+        // Every level not yet rewarded pays its own gift once; the panel shows their sum.
+        int from = levelRewarded is null ? n : levelRewarded.Value + 1;
+        int coins = 0, diamonds = 0;
+        for (int l = from; l <= n; l++)
+        {
+            CalculateToCoinLevelUp(l);
+            coins += giftCoin;
+            diamonds += giftDiamond;
+        }
+        giftCoin = coins;
+        giftDiamond = diamonds;
         if (levelRewarded is not null) levelRewarded.Value = n;
         if (coin is not null) coin.Value += giftCoin;
         if (diamond is not null) diamond.Value += giftDiamond;

@@ -301,6 +301,7 @@ public class OtterpopcreatorBall : Behaviour
     public IEnumerator MoveUpDownCor(bool inGameCheck)
     {
         yield return new WaitForSeconds(0.1f);
+        if (!inGameCheck) OtterpopGameEvent.GameStatus = OtterpopGameState.WaitForPopup;
         levelMoving = true;
         Otterpopmainscript.Instance?.BlockGame(OtterpopItemColor.random);
         var top = Otterpopmainscript.Instance?.TopBorder ?? GameObject.Find(TopBorderName);
@@ -341,5 +342,6 @@ public class OtterpopcreatorBall : Behaviour
             }
         }
         levelMoving = false;
+        if (OtterpopGameEvent.GameStatus == OtterpopGameState.WaitForPopup) OtterpopGameEvent.GameStatus = OtterpopGameState.PrePlayBanner;
     }
 }

@@ -62,9 +62,6 @@ public partial class Otterpopmainscript : Behaviour
         if (inst == this) inst = null;
     }
 
-    /// <summary>Holds the game blocked while bubbles pop or the field scrolls.</summary>
-    public void BlockGame(OtterpopItemColor colour) => block = true;
-
     /// <summary>Raises the stars to what the score has reached against the level's thresholds; they never go down.</summary>
     public void UpdateStars()
     {

@@ -68,6 +68,8 @@ public class ButtonControl : Behaviour
     /// <summary>Shows the paw-points panel when it is closed, hides it when open.</summary>
     public void MirriPuanAlControl()
     {
+        // A panel its own offer closed after paying is closed: the next press opens it again.
+        if (MirriPuanAlPanel != null && !MirriPuanAlPanel.activeSelf) _pawPointsPanelOpen = false;
         _pawPointsPanelOpen = !_pawPointsPanelOpen;
         Show(MirriPuanAlPanel, _pawPointsPanelOpen);
     }
@@ -96,5 +98,10 @@ public class ButtonControl : Behaviour
         SceneManager.LoadScene(scene);
     }
 
-    private static void Show(GameObject? panel, bool on) => panel!.SetActive(on);
+    /// <summary>Shows or hides a panel; a screen without that panel logs it and carries on.</summary>
+    private static void Show(GameObject? panel, bool on)
+    {
+        if (panel != null) panel.SetActive(on);
+        else Debug.LogWarning("ButtonControl: this screen has no such panel.");
+    }
 }

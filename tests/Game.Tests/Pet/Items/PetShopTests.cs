@@ -205,7 +205,7 @@ public class PetShopTests
 
         var shop = t.Run(() => EngineObject.FindObjectOfType<PetshopRoomKitchen>())!;
         Assert.False(shop.buyCoinPopUp!.activeSelf);
-        t.Tap(t.Run(() => RectTransformUtility.ScreenRect(GameObject.Find("Canvas/Top Bar/Diamonds/Plus")!.GetComponent<RectTransform>()!).center));
+        t.Tap(t.Run(() => RectTransformUtility.ScreenRect(GameObject.Find("Canvas/Top Bar/Diamonds/Diamonds Plus")!.GetComponent<RectTransform>()!).center));
         t.Step();
         Assert.True(shop.buyDiamonPopUp!.activeSelf);
         t.Run(shop.CloseDiamondPopUp);

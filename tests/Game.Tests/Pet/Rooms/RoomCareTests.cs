@@ -87,7 +87,7 @@ public class RoomCareTests
     }
 
     [Fact]
-    public void A_jump_from_level_2_to_6_pays_the_level_6_gift_once_and_neither_a_drop_nor_a_reload_pays_it_again()
+    public void A_jump_from_level_2_to_6_pays_the_gifts_of_levels_3_to_6_once_and_neither_a_drop_nor_a_reload_pays_them_again()
     {
         using var t = Game();
         var xp = Var<FloatVariable>(t, "experience");
@@ -97,7 +97,9 @@ public class RoomCareTests
 
         t.Run(() => xp.Value = 900f);
 
-        var gift = t.Run(() => LevelAssets.Gifts(t.Host.assets))[5];
+        var gifts = t.Run(() => LevelAssets.Gifts(t.Host.assets));
+        // Entry i is the gift of level i + 1: levels 3, 4, 5 and 6.
+        var gift = new LevelUpInfo { giftCoin = gifts.Skip(2).Take(4).Sum(g => g.giftCoin), giftDiamond = gifts.Skip(2).Take(4).Sum(g => g.giftDiamond) };
         Assert.Equal(coins + gift.giftCoin, Int(t, "coin"));
         Assert.Equal(diamonds + gift.giftDiamond, Int(t, "diamond"));
         Assert.Equal(shown + 1, t.CountLog(LogLevel.Info, "level up"));

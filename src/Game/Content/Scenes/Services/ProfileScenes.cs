@@ -138,22 +138,13 @@ public static class ProfileScenes
         var head = Sprite("Columns", board, "PanelHeader").AtTop(0f, 30f, 900f, 110f);
         Columns(head.rectTransform, "#", "Name", "Level", "XP", Palette.White, 40, bold: true);
 
-        var view = Rect("Viewport", board);
-        view.AtTop(0f, 160f, 900f, 1150f);
-        view.gameObject.AddComponent<RectMask2D>();
-        view.gameObject.AddComponent<Image>().color = Color.Clear;
-        var scroll = board.gameObject.AddComponent<ScrollRect>();
-        scroll.viewport = view;
-        scroll.horizontal = false;
-        var content = Rect("Rows", view);
-        content.Set(new Vector2(0f, 1f), Vector2.One, new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        var content = ScrollView("Rows", board);
+        ((RectTransform)content.parent!).AtTop(0f, 160f, 900f, 1150f);
         var column = content.gameObject.AddComponent<VerticalLayoutGroup>();
         column.spacing = 14f;
         column.childControlWidth = true;
         column.childControlHeight = true;
         column.childForceExpandWidth = true;
-        content.gameObject.AddComponent<ContentSizeFitter>().verticalFit = FitMode.PreferredSize;
-        scroll.content = content;
 
         // The row template waits, hidden, outside the list.
         var template = Sprite("Row Template", board, ServiceArt.Field);

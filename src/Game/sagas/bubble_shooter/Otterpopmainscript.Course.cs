@@ -1,0 +1,59 @@
+using System.Collections;
+
+namespace Game.Sagas.BubbleShooter;
+
+public partial class Otterpopmainscript
+{
+    public bool blockCheckStarted;
+
+    protected override void Update()
+    {
+        var state = OtterpopGameEvent.GameStatus;
+        if (OtterpopLevelData.CheckTargetComplete())
+        {
+            if (state is OtterpopGameState.Playing or OtterpopGameState.BlockedGame) OtterpopGameEvent.GameStatus = OtterpopGameState.WinProccess;
+        }
+        else if (state == OtterpopGameState.Playing && !block && OtterpopLevelData.LimitAmount <= 0 && newBall == null)
+            OtterpopGameEvent.GameStatus = OtterpopGameState.OutOfMoves;
+        UpdateStars();
+    }
+
+    /// <summary>Holds the game blocked while bubbles pop or the field scrolls.</summary>
+    public void BlockGame(OtterpopItemColor colour)
+    {
+        block = true;
+        bool scrolling = OtterpopcreatorBall.Instance is { levelMoving: true };
+        if ((destroyingBalls.Count > 0 && !blockCheckStarted) || scrolling) StartCoroutine(GameBlocker());
+    }
+
+    /// <summary>Lifts the block once every bubble going away is gone, the field stands still and no shot is pending.</summary>
+    public IEnumerator GameBlocker()
+    {
+        blockCheckStarted = true;
+        yield return null;
+        while (StillBusy()) yield return null;
+        blockCheckStarted = false;
+        destroyingBalls.Clear();
+        block = false;
+    }
+
+    private bool StillBusy()
+    {
+        foreach (var b in destroyingBalls)
+            if (b != null && !b.destroyed && b.color != OtterpopItemColor.Unbreakable) return true;
+        return OtterpopcreatorBall.Instance is { levelMoving: true } || OtterpopGameEvent.GameStatus == OtterpopGameState.BlockedGame;
+    }
+
+    /// <summary>The colours of the field bubbles that can still be matched, in the order found.</summary>
+    public void GetColorsInGame()
+    {
+        colorsDict.Clear();
+        int shots = LayerMask.NameToLayer("NewBall");
+        foreach (var go in GameObject.FindGameObjectsWithTag("Ball"))
+        {
+            if (go.layer == shots || go.GetComponent<OtterpopBall>() is not { destroyed: false, itemKind: { } kind } b) continue;
+            if (kind.itemType is not (OtterpopItemTypes.Simple or OtterpopItemTypes.Cub) || b.color == OtterpopItemColor.Unbreakable) continue;
+            if (!colorsDict.ContainsValue(b.color)) colorsDict[colorsDict.Count] = b.color;
+        }
+    }
+}
