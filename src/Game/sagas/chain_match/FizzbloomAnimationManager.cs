@@ -47,6 +47,11 @@ public class FizzbloomAnimationManager : Behaviour
             case "PreFailed":
                 if (Sound is { gameOver.Length: > 0 } g) g.PlaySound(g.gameOver[0]);
                 break;
+            case "Settings":
+            case "MenuPause":
+                transform.Find("Image/Sound/SoundOff")?.gameObject.SetActive(PlayerPrefs.GetInt("SoundEnabled", 1) == 0);
+                transform.Find("Image/Music/MusicOff")?.gameObject.SetActive(PlayerPrefs.GetInt("MusicEnabled", 1) == 0);
+                break;
             case "MenuComplete":
                 if (L is { } lc && interstitialAdInterval > 0 && lc.currentLevel % interstitialAdInterval == 0) adsManager?.ShowInterstitialAdIfLoaded();
                 for (int i = 1; i <= 3; i++) transform.Find("Image/Star" + i + "/Star")?.gameObject.SetActive(false);
@@ -347,4 +352,18 @@ public class FizzbloomAnimationManager : Behaviour
     }
 
     public void PlaySoundButton() => Click();
+
+    /// <summary>The sound switch: its off mark shows while the saga's sounds are silent.</summary>
+    public void SoundOff(GameObject off) => Switch(off, FizzbloomSoundBase.Instance?.audioSource, "SoundEnabled");
+
+    public void MusicOff(GameObject off) => Switch(off, GameObject.Find("Music")?.GetComponent<AudioSource>(), "MusicEnabled");
+
+    private static void Switch(GameObject off, AudioSource? source, string key)
+    {
+        float volume = off.activeSelf ? 1f : 0f;
+        if (source is not null) source.volume = volume;
+        off.SetActive(volume == 0f);
+        PlayerPrefs.SetInt(key, (int)volume);
+        PlayerPrefs.Save();
+    }
 }

@@ -181,6 +181,26 @@ public class FizzbloomSagaTests
     }
 
     [Fact]
+    public void The_pause_menu_turns_the_sound_off_and_remembers_it()
+    {
+        using var d = Saga(() =>
+        {
+            PlayerPrefs.SetInt("FizzbloomOpenLevel", 2);
+            PlayerPrefs.SetInt("FizzbloomOpenLevelTest", 1);
+        });
+        d.Until(() => FizzbloomLevelManager.THIS is { GameStatus: FizzbloomGameState.Playing }, "play", 900);
+        d.T.PressKey(KeyCode.Escape);
+        d.Step(30);
+        Assert.Equal(FizzbloomGameState.Pause, FizzbloomBoard.State(d.T));
+        d.Press("CanvasGlobal/MenuPause/Image/Sound").Step();
+        Assert.Equal(0, d.Pref("SoundEnabled"));
+        Assert.True(d.Shown("CanvasGlobal/MenuPause/Image/Sound/SoundOff"));
+        d.Press("CanvasGlobal/MenuPause/Image/Resume Button").Step(2);
+        Assert.Equal(FizzbloomGameState.Playing, FizzbloomBoard.State(d.T));
+        Assert.Equal(1f, d.T.Run(() => Time.timeScale));
+    }
+
+    [Fact]
     public void The_tutorial_overlay_shows_on_level_1_only_and_goes_at_the_first_press()
     {
         foreach (int level in new[] { 1, 2 })

@@ -356,11 +356,20 @@ public static class FizzbloomScenes
         UiKit.PillButton("Map Button", failCard, "ButtonRectRed", "IconHome", "Map", 50, failed.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(180f, 130f), new Vector2(330f, 140f));
 
-        var pause = Popup("MenuPause", "Paused", Palette.Blue, new Vector2(760f, 640f), out var pauseCard);
+        var pause = Popup("MenuPause", "Paused", Palette.Blue, new Vector2(760f, 860f), out var pauseCard);
         UiKit.PillButton("Resume Button", pauseCard, "ButtonRectGreen", "IconPlay", "Resume", 50, pause.Play)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(420f, 140f));
         UiKit.PillButton("Map Button", pauseCard, "ButtonRectOrange", "IconHome", "Map", 50, pause.BackToMap)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(420f, 140f));
+        foreach (var (name, icon, x) in new[] { ("Sound", "IconSound", -110f), ("Music", "IconMusic", 110f) })
+        {
+            GameObject? mark = null;
+            var toggle = UiKit.IconButton(name, pauseCard, "ButtonRoundBlue", icon, "",
+                () => { if (name == "Sound") pause.SoundOff(mark!); else pause.MusicOff(mark!); })
+                .At(new Vector2(0.5f, 0f), new Vector2(x, 130f), new Vector2(130f, 130f));
+            mark = UiKit.Picture(name + "Off", toggle.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f)).gameObject;
+            mark.SetActive(false);
+        }
 
         var gems = Popup("GemsShop", "Free treats", Palette.Purple, new Vector2(800f, 760f), out var gemsCard);
         UiKit.Line(gemsCard, "Not enough yet! Watch a short video for a gift:", -220f);
