@@ -95,7 +95,14 @@ public static class SaveFuzz
 
     private static bool ReachHub(TestHost t)
     {
-        if (!t.RunUntil(() => t.ActiveScene == "RoomGame", 600)) return false;
+        if (!t.RunUntil(() => t.ActiveScene is "RoomGame" or "SelectCharacter", 600)) return false;
+        if (t.ActiveScene == "SelectCharacter")
+        {
+            // A new game names its cat first: keep the offered name.
+            t.Step(3);
+            t.Tap(t.Run(() => RectTransformUtility.ScreenRect(GameObject.Find("Start Button")!.GetComponent<RectTransform>()!).center));
+            if (!t.RunUntil(() => t.ActiveScene == "RoomGame", 60)) return false;
+        }
         t.Step(3);
         return true;
     }

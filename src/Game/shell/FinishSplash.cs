@@ -13,6 +13,9 @@ public class FinishSplash : Behaviour
     /// <summary>The scene to load.</summary>
     public string MainScene = "RoomGame";
 
+    /// <summary>The scene a new game opens on instead (naming the cat); empty for <see cref="MainScene"/>.</summary>
+    public string firstLaunchScene = "";
+
     /// <summary>The bar's value (0-100) before the scene load starts.</summary>
     public float connectingPortion = 20;
 
@@ -35,8 +38,8 @@ public class FinishSplash : Behaviour
     protected override void Start()
     {
         StartCoroutine(UpdateConnectingText());
-        LoadGame();
-        StartCoroutine(LoadGameScene(MainScene));
+        bool newGame = LoadGame();
+        StartCoroutine(LoadGameScene(newGame && firstLaunchScene.Length > 0 ? firstLaunchScene : MainScene));
     }
 
     /// <summary>
@@ -44,19 +47,25 @@ public class FinishSplash : Behaviour
     /// word of the first-run flag alone: whatever the flag holds, a player with a save is a returning player. A load
     /// that fails is logged and the splash goes on, so the player always reaches the main scene.
     /// </summary>
-    private void LoadGame()
+    /// <returns>Whether a new game was started.</returns>
+    private bool LoadGame()
     {
-        if (actionManager is null) return;
+        if (actionManager is null) return false;
         try
         {
             if (PlayerPrefs.GetInt(ActionManager.FirstRunKey) == 1) actionManager.LoadData(null);
             else if (HasSave()) ReturningWithoutFlag();
-            else actionManager.LoadInitialData(null);
+            else
+            {
+                actionManager.LoadInitialData(null);
+                return true;
+            }
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             Debug.LogError($"The game could not be loaded at start-up: {e.Message}");
         }
+        return false;
     }
 
     private static bool HasSave() => !string.IsNullOrEmpty(PlayerPrefs.GetString(ActionManager.SaveKey));

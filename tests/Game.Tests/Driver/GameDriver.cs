@@ -39,11 +39,15 @@ public sealed class GameDriver : IDisposable
         return d;
     }
 
-    /// <summary>The whole game started at its splash on the shipped data, stepped until the hub is up.</summary>
-    public static GameDriver FromSplash(string? dataDir = null, string? appData = null)
+    /// <summary>
+    /// The whole game started at its splash on the shipped data, stepped until the hub is up (a first launch keeps
+    /// the name the naming screen offers); with <paramref name="untilHub"/> false, until the splash has gone.
+    /// </summary>
+    public static GameDriver FromSplash(string? dataDir = null, string? appData = null, bool untilHub = true)
     {
         var d = new GameDriver(SplashHost.Start(appData, dataDir: dataDir));
-        d.T.RunToHub();
+        if (untilHub) d.T.RunToHub();
+        else d.UntilScene("SelectCharacter", 400).Step(3);
         return d;
     }
 

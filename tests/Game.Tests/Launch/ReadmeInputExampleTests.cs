@@ -15,7 +15,7 @@ public partial class ReadmeInputExampleTests
     {
         var readme = File.ReadAllText(Path.Combine(AppProcess.RepositoryRoot(), "README.md"));
         var lines = readme.Split('\n').Where(l => ScriptLine().IsMatch(l)).ToArray();
-        Assert.Equal(3, lines.Length);
+        Assert.Equal(6, lines.Length);
         var script = InputScript.Parse(string.Join('\n', lines), "README");
         Assert.Empty(script.Errors);
 

@@ -15,8 +15,12 @@ public class KillRestartTests : IDisposable
     [Fact]
     public void A_process_killed_right_after_a_save_action_keeps_that_save_for_the_next_launch()
     {
-        // First launch: through the splash to the hub, which marks the game as entered.
-        Run("--frames", "300");
+        // First launch: through the splash and the naming screen (its start button tapped) to the hub, which marks
+        // the game as entered.
+        Directory.CreateDirectory(_dataDir);
+        var naming = Path.Combine(_dataDir, "name.txt");
+        File.WriteAllText(naming, "250 move 540 480\n250 down 540 480\n252 up 540 480\n");
+        Run("--frames", "320", "--input", naming);
         Assert.Equal(1, Prefs()["ints"]![ActionManager.FirstRunKey]!.GetValue<int>());
         Assert.Equal(100, SavedCoins());
 

@@ -25,12 +25,24 @@ internal static class SplashHost
         return dir;
     }
 
-    /// <summary>Steps through the splash until the hub is up and has marked the game as entered.</summary>
+    /// <summary>
+    /// Steps through the splash until the hub is up and has marked the game as entered; a first launch names the cat
+    /// on the way with the name the naming screen offers, as a player who taps its start button does.
+    /// </summary>
     public static void RunToHub(this TestHost t)
     {
-        Assert.True(t.RunUntil(() => SceneManager.GetActiveScene().name == "RoomGame", 400), "the splash never reached the hub");
+        Assert.True(t.RunUntil(() => SceneManager.GetActiveScene().name is "RoomGame" or "SelectCharacter", 400), "the splash never reached the hub");
+        if (t.ActiveScene == "SelectCharacter")
+        {
+            t.Step(3);
+            t.Tap(t.Centre("Start Button"));
+        }
+        Assert.True(t.RunUntil(() => SceneManager.GetActiveScene().name == "RoomGame", 60), "naming the cat never reached the hub");
         t.Step(3);
     }
+
+    public static Vector2 Centre(this TestHost t, string name) =>
+        t.Run(() => RectTransformUtility.ScreenRect(GameObject.Find(name)!.GetComponent<RectTransform>()!).center);
 
     public static T Get<T>(this TestHost t, string name) where T : DataAsset => t.Host.assets.Get<T>(name);
 

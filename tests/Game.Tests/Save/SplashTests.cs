@@ -31,7 +31,8 @@ public partial class SplashTests
             frames.Add((t.Run(() => Time.time) - start, label.text, slider.value));
             t.Step();
         }
-        Assert.Equal("RoomGame", t.ActiveScene);
+        // A new game names its cat before the hub.
+        Assert.Equal("SelectCharacter", t.ActiveScene);
 
         var early = frames.Where(f => f.time < 0.28f).Select(f => f.label).ToList();
         var late = frames.Where(f => f.time > 0.32f).Select(f => f.label).ToList();

@@ -47,6 +47,8 @@ public class HubSceneTests
     public void Every_button_of_the_games_panel_starts_a_game_with_the_music_stopped()
     {
         using var t = Hub();
+        // Ads off: the interstitial shown on the way back from a game would cover the panel.
+        t.Run(() => t.Host.assets.Get<Game.Core.BoolVariable>("isAdsEnabled").Value = false);
         var panel = ButtonControl.instance!.gamesPanel!;
         Assert.False(panel.activeSelf);
         string[] names = t.Run(() => panel.GetComponentsInChildren<Button>(true).Select(b => b.gameObject.name).ToArray());

@@ -9,7 +9,8 @@ public class MiniGamesCatalogueTests
     [Fact]
     public void Every_game_has_its_scene_and_a_built_game_opens_its_own_scene_from_the_hubs_panel()
     {
-        using var d = GameDriver.AtHub();
+        // Ads off: the interstitial shown on the way back from a game would cover the panel.
+        using var d = GameDriver.AtHub(a => a.Get(Game.Content.AssetKeys.IsAdsEnabled).Value = false);
         Assert.Equal(12, MiniGames.All.Count);
         Assert.Equal(12, MiniGames.All.Select(g => g.Scene).Distinct().Count());
         foreach (var game in MiniGames.All)

@@ -157,8 +157,8 @@ public static class DesignStoreScenes
         // The "+" of each balance opens the video offer for more.
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
         EarnPanels.AddTo(control, key);
-        Balance(bar, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-330f, -100f), control.MirriPuanAlControl);
-        Balance(bar, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-30f, -100f), control.BuyDiamondPanel);
+        Balance(bar, "Coins", "Coin", assets.Get(AssetKeys.Coin), new Vector2(-410f, -100f), control.MirriPuanAlControl);
+        Balance(bar, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(-70f, -100f), control.BuyDiamondPanel);
     }
 
     private static void Balance(RectTransform parent, string name, string icon, IntVariable value, Vector2 at, Action more)

@@ -112,8 +112,12 @@ public static class PetShopScenes
         sign.Set(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -230f), new Vector2(640f, 140f));
         UiKit.Caption("Title", sign, title, 68, 34).rectTransform.Stretch(20f, 0f, 20f, 10f);
 
+        // The shop shows a banner along the bottom; the shelves end above it.
+        var banner = new GameObject("Banner").AddComponent<Game.Services.SimpleBanner>();
+        banner.adsManager = assets.Get(AssetKeys.AdsManager);
+        banner.bannerAdPosition = AdPosition.Bottom;
         body = UiKit.Rect("Body", canvas);
-        body.Stretch(30f, 40f, 30f, 400f);
+        body.Stretch(30f, 190f, 30f, 400f);
         return shop;
     }
 

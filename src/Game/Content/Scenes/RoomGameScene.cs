@@ -22,6 +22,7 @@ public static class RoomGameScene
         var services = Scenes.Services.HubServicePanels.AddTo();
 
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
+        BackFromGame(SceneManager.GetActiveScene().name);
 
         var hud = UiKit.Canvas("HUD", 0);
         var safe = UiKit.Rect("Safe Area", hud);
@@ -70,6 +71,22 @@ public static class RoomGameScene
         back.closeGamePanel = quit;
     }
 
+    /// <summary>The scenes of the cat's home and its screens; any other scene the hub replaces is a mini-game's.</summary>
+    private static readonly HashSet<string> s_home =
+    [
+        "Empty", "Splash", "SelectCharacter", "Membership", "TalkingCat", "Leaderboard", "Achievements",
+        .. SceneNames.Hub.Where(s => !MiniGames.All.Any(g => g.Scene == s)),
+    ];
+
+    /// <summary>On the way back from a mini-game the hub shows an interstitial, once one has loaded.</summary>
+    private static void BackFromGame(string from)
+    {
+        if (s_home.Contains(from)) return;
+        var ad = new GameObject("Back From Game Interstitial").AddComponent<Game.Services.SimpleInterstitial>();
+        ad.adsManager = EngineHost.Current.assets.Get(AssetKeys.AdsManager);
+        ad.showOnEnable = true;
+    }
+
     private static WhiteCatController World(AssetRegistry assets)
     {
         Game.Pet.RoomGameDesignController.AddTo(new GameObject("Room"));
@@ -93,14 +110,17 @@ public static class RoomGameScene
         return cat;
     }
 
+    /// <summary>The brush and the coin lie on the floor: above it and the rug, under the furniture.</summary>
+    private const int OrderOnFloor = RoomArt.OrderCarpet + 1;
+
     /// <summary>The brush lies on the floor left of the rug; dragged over the cat it brushes it.</summary>
     private static void Brush(AssetRegistry assets, WhiteCatController cat)
     {
         var go = new GameObject("GameRoomBrush");
-        go.transform.position = new Vector3(-3.3f, -3.4f, 0f);
+        go.transform.position = new Vector3(-3.4f, -4.2f, 0f);
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.sprite = SpriteKit.Get("GameRoomFircaDuz");
-        sprite.sortingOrder = 8;
+        sprite.sortingOrder = OrderOnFloor;
         var body = go.AddComponent<Rigidbody2D>();
         body.bodyType = RigidbodyType2D.Kinematic;
         var box = go.AddComponent<BoxCollider2D>();
@@ -127,7 +147,7 @@ public static class RoomGameScene
         ps.gravityModifier = -0.15f;
         ps.colorOverLifetimeEnabled = true;
         ps.colorOverLifetimeEnd = Color.White.WithAlpha(0f);
-        ps.sortingOrder = 9;
+        ps.sortingOrder = RoomArt.OrderCat + 40;
         brush.particle = ps;
     }
 
@@ -135,10 +155,10 @@ public static class RoomGameScene
     private static void Coin(AssetRegistry assets)
     {
         var go = new GameObject("CollectCoin");
-        go.transform.position = new Vector3(3.4f, -3.8f, 0f);
+        go.transform.position = new Vector3(-2.0f, -4.7f, 0f);
         var sprite = go.AddComponent<SpriteRenderer>();
         sprite.sprite = SpriteKit.Get("CollectCoin");
-        sprite.sortingOrder = 8;
+        sprite.sortingOrder = OrderOnFloor;
         go.AddComponent<CircleCollider2D>().radius = 0.55f;
         var coin = go.AddComponent<CollectCoin>();
         coin.button = go.AddComponent<SpriteButton>();
@@ -157,7 +177,7 @@ public static class RoomGameScene
         ps.startSize = 0.35f;
         ps.colorOverLifetimeEnabled = true;
         ps.colorOverLifetimeEnd = Color.White.WithAlpha(0f);
-        ps.sortingOrder = 9;
+        ps.sortingOrder = RoomArt.OrderCat + 40;
         fx.SetActive(false);
         coin.particle = fx;
     }
@@ -407,6 +427,10 @@ public static class RoomGameScene
         var text = UiKit.Label("Question", card.rectTransform, "Leave the game?", 56, Palette.Ink);
         text.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -120f), new Vector2(740f, 120f));
         var panel = canvas.gameObject;
+        // Under the question, a banner while it is asked.
+        var banner = panel.AddComponent<Game.Services.PanelBanner>();
+        banner.adsManager = EngineHost.Current.assets.Get(AssetKeys.AdsManager);
+        banner.bannerAdPosition = AdPosition.Bottom;
         var stay = UiKit.Button("Stay Button", card.rectTransform, "ButtonRectGreen", "Stay", 48, () => panel.SetActive(false));
         stay.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(-185f, 110f), new Vector2(320f, 130f));
         var quit = UiKit.Button("Quit Button", card.rectTransform, "ButtonRectRed", "Quit", 48, back.CloseGame);

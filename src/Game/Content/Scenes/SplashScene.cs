@@ -47,6 +47,8 @@ public static class SplashScene
 
         var splash = canvas.gameObject.AddComponent<FinishSplash>();
         splash.MainScene = "RoomGame";
+        // A new game first names the cat and picks its colour.
+        splash.firstLaunchScene = "SelectCharacter";
         splash.loadingTxt = loading;
         splash.loadingSlider = slider;
         splash.connectingTranslation = assets.Get<LocalizedString>(LocalizationAssets.TextAsset("Connecting"));

@@ -45,7 +45,12 @@ public class OtterpopcreatorBall : Behaviour
         if (cellTemplate is not null) cellTemplate.transform.localScale = new Vector3(OtterpopGrid.CellWidth, OtterpopGrid.CellHeight, 1f);
         Meshes = GameObject.Find(BallsName);
         _meshesRoot = GameObject.Find(MeshesName);
-        if (!OtterpopLevelData.LoadLevel((r, c) => { maxRows = r; maxCols = c; })) return;
+        if (!OtterpopLevelData.LoadLevel((r, c) => { maxRows = r; maxCols = c; }))
+        {
+            // The level was logged as unplayable; the player goes back to choose another.
+            SceneManager.LoadScene(Shell.SceneNames.OtterpopMap);
+            return;
+        }
         StartCoroutine(MoveUpDownCor(true));
         BuildCells();
         LoadMap();

@@ -56,4 +56,18 @@ public partial class Otterpopmainscript
             if (!colorsDict.ContainsValue(b.color)) colorsDict[colorsDict.Count] = b.color;
         }
     }
+
+    /// <summary>
+    /// Refreshes the field's colours and, when the launcher's bubble has a colour no longer on the field, gives it one
+    /// that is.
+    /// </summary>
+    public void SetColorsForNewBall()
+    {
+        GetColorsInGame();
+        if (lauchingBall is not { } b || colorsDict.Count == 0 || colorsDict.ContainsValue(b.color)) return;
+        var colour = colorsDict[Rng.Range(0, colorsDict.Count)];
+        b.color = colour;
+        if (OtterpopcreatorBall.Instance?.GetItemKindByColor(colour) is { } kind) b.SetKind(kind);
+        if (b.itemKind?.sprite is { } sprite && b.GetComponentInChildren<SpriteRenderer>() is { } sr) sr.sprite = sprite;
+    }
 }

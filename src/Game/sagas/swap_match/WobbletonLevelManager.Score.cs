@@ -39,7 +39,7 @@ public partial class WobbletonLevelManager
         var tm = go.AddComponent<TextMesh>();
         tm.text = text;
         tm.fontSize = 40;
-        tm.characterSize = 0.012f;
+        tm.characterSize = 0.06f;
         tm.bold = true;
         tm.sortingOrder = OrderEffect + 5;
         tm.color = color >= 0 && color < scoresColors.Length ? scoresColors[color] : Color.White;

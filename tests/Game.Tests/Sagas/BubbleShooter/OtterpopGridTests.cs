@@ -250,4 +250,40 @@ public class OtterpopGridTests
         t.StepSeconds(0.1f);
         Assert.Single(t.Run(() => c.destroyingBalls.ToArray()));
     }
+
+    [Fact]
+    public void A_level_that_cannot_be_played_goes_back_to_the_map()
+    {
+        using var t = GameTestHost.Create();
+        t.Run(() => t.Host.scenes.Register("OtterpopMap", () => new GameObject("Map")));
+        Field(t, 904, s_origin, text: "MODE 2\nSIZE 11/1\nCOLOR LIMIT 6\n7 7 9\n");
+        t.Step(10);
+        Assert.Equal(1, t.CountLog(LogLevel.Error, "Level 904 cannot be played"));
+        Assert.Equal("OtterpopMap", t.Run(() => SceneManager.GetActiveScene().name));
+    }
+
+    [Fact]
+    public void A_launcher_bubble_of_a_colour_gone_from_the_field_takes_one_still_there()
+    {
+        using var t = GameTestHost.Create();
+        // Red and blue bubbles and a green cub on the field; the shot waiting on the launcher is violet.
+        var f = Field(t, 905, s_origin, topBorderY: s_origin.Y + 0.3f,
+            text: "MODE 2\nSIZE 11/1\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n3 1 10 8 15\n");
+        var c = t.Run(() => new GameObject("Main Camera").AddComponent<Otterpopmainscript>());
+        t.Step(1);
+        var shot = t.Run(() =>
+        {
+            var b = f.createBall(0f, -5f, 0f, OtterpopItemColor.random, true, 1, null)!;
+            b.color = OtterpopItemColor.VIOLET;
+            b.SetKind(OtterpopLevelEditorBase.Items[4]);
+            c.lauchingBall = b;
+            c.SetColorsForNewBall();
+            return b;
+        });
+        // Extra and unbreakable bubbles bring no colour; the waiting shot's own is not counted.
+        Assert.Equal([OtterpopItemColor.RED, OtterpopItemColor.BLUE, OtterpopItemColor.GREEN],
+            t.Run(() => Otterpopmainscript.colorsDict.OrderBy(p => p.Key).Select(p => p.Value).ToArray()));
+        Assert.Contains(t.Run(() => shot.color), new[] { OtterpopItemColor.RED, OtterpopItemColor.BLUE, OtterpopItemColor.GREEN });
+        Assert.Equal(OtterpopItemTypes.Simple, t.Run(() => shot.itemKind!.itemType));
+    }
 }

@@ -11,13 +11,41 @@ public static class AccountScenes
 
     private static T Asset<T>(string name) where T : DataAsset => EngineHost.Current.assets.Get<T>(name);
 
+    /// <summary>
+    /// The first launch: the cat itself, whose colour a swipe (or the arrows beside it) changes, and its name field.
+    /// </summary>
     public static void BuildSelectCharacter()
     {
-        SceneSetup.Ui();
-        var screen = Screen("Select Character Canvas", ServiceArt.Backdrop);
+        SceneSetup.World(Color.Hex(0xFCE8F0));
+        var assets = EngineHost.Current.assets;
+        var cat = CatPrefab.Create(assets, null, new Vector3(0f, 0.2f, 0f));
+        cat.transform.localScale = new Vector3(1.25f, 1.25f, 1f);
+
+        var screen = Screen("Select Character Canvas");
         Label("Label", screen, "Meet your cat!", 76, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 120f, 960f, 110f);
-        var naming = NamingCard(screen, 260f);
+        Label("Hint", screen, "Swipe to choose its colour", 40, Palette.Muted, TextAnchor.MiddleCenter).AtTop(0f, 215f, 960f, 60f).raycastTarget = false;
+        var picker = screen.gameObject.AddComponent<Game.Pet.CharacterSelection>();
+        picker.petColor = assets.Get(AssetKeys.CatColor);
+        foreach (var p in CatArt.Palettes) picker.colors.Add(p.Name);
+        var swipe = screen.gameObject.AddComponent<Game.Shell.Swipe>();
+        picker.swipeControls = new SwipeFlags(swipe);
+        var left = IconButton("Previous Colour Button", screen, "ButtonRoundBlue", "IconPlay", "", picker.ToggleLeft).AtTop(-420f, 760f, 130f, 130f);
+        left.transform.Find("Icon")!.localScale = new Vector3(-1f, 1f, 1f);
+        IconButton("Next Colour Button", screen, "ButtonRoundBlue", "IconPlay", "", picker.ToggleRight).AtTop(420f, 760f, 130f, 130f);
+        var naming = NamingCard(screen, 380f, placeholder: false);
         naming.transform.SetAsLastSibling();
+        // A name to start from; the player may type another.
+        naming.GetComponentInChildren<InputField>()!.text = SuggestedName;
+    }
+
+    /// <summary>The name the naming field offers on a first launch.</summary>
+    public const string SuggestedName = "Mochi";
+
+    /// <summary>The screen's swipe helper as the colour picker reads it.</summary>
+    private sealed class SwipeFlags(Game.Shell.Swipe swipe) : Game.Pet.ISwipeFlags
+    {
+        public bool SwipeLeft => swipe.SwipeLeft;
+        public bool SwipeRight => swipe.SwipeRight;
     }
 
     public static void BuildAccount()
@@ -104,14 +132,17 @@ public static class AccountScenes
     }
 
     /// <summary>The cat and its name field; the start button names the pet and opens the hub.</summary>
-    private static GameObject NamingCard(RectTransform screen, float y)
+    private static GameObject NamingCard(RectTransform screen, float y, bool placeholder = true)
     {
         var panel = Rect("Select Pet Name Panel", screen);
         panel.Stretch();
-        var glow = Sprite("Glow", panel, ServiceArt.Disc).AtTop(0f, y, 620f, 620f);
-        glow.color = new Color(1f, 1f, 1f, 0.7f);
-        glow.raycastTarget = false;
-        Sprite("Cat", panel, "CatPlaceholder").AtTop(0f, y + 20f, 600f, 600f).raycastTarget = false;
+        if (placeholder)
+        {
+            var glow = Sprite("Glow", panel, ServiceArt.Disc).AtTop(0f, y, 620f, 620f);
+            glow.color = new Color(1f, 1f, 1f, 0.7f);
+            glow.raycastTarget = false;
+            Sprite("Cat", panel, "CatPlaceholder").AtTop(0f, y + 20f, 600f, 600f).raycastTarget = false;
+        }
 
         var card = Card("Name Card", panel).AtTop(0f, y + 680f, 960f, 480f).rectTransform;
         Label("Label", card, "What is your cat's name?", 48, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 50f, 880f, 80f);

@@ -73,7 +73,9 @@ public static class HubServicePanels
         }
 
         // The gift button pops out on the right under the hub's top bar.
-        var gift = Button("Daily Reward Button", safe, "ButtonRoundOrange", "", 0, daily.ShowDailyRewardOfferPanel);
+        // The gift button sits just above the hub's own buttons and under every panel (the hub's start at order 10).
+        var low = Screen("Daily Gift Canvas", 5);
+        var gift = Button("Daily Reward Button", low, "ButtonRoundOrange", "", 0, daily.ShowDailyRewardOfferPanel);
         gift.GetComponent<RectTransform>()!.Set(Vector2.One, Vector2.One, Vector2.One, new Vector2(-30f, -330f), new Vector2(190f, 190f));
         Sprite("Gift", gift.transform, ServiceArt.Gift).AtTop(0f, 10f, 150f, 150f).raycastTarget = false;
         gift.gameObject.AddComponent<Animator>().controller = GiftAnimation();
@@ -173,7 +175,7 @@ public static class HubServicePanels
         update.updateInfoPanel = panel;
         Label("Label", card, "What's new", 64, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 100f);
         Sprite("Picture", card, ServiceArt.Gift).AtTop(0f, 170f, 220f, 220f);
-        var notes = Label("Notes", card, "- A daily gift every 8 hours\n- Rename your cat from the profile\n- New friends on the leaderboard", 42, Palette.Ink, TextAnchor.UpperLeft).AtTop(0f, 420f, 760f, 260f);
+        var notes = Label("Notes", card, "- A daily gift every 8 hours\n- Rename your cat from the profile\n- Decorate every room of the house", 42, Palette.Ink, TextAnchor.UpperLeft).AtTop(0f, 420f, 760f, 260f);
         notes.lineSpacing = 1.3f;
         Button("Ok Button", card, "ButtonRectGreen", "Let's play!", 50, update.CloseUpdateInfoPanel).AtTop(0f, 720f, 480f, 130f);
         return update;

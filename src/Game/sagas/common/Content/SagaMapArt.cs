@@ -60,15 +60,17 @@ public static class SagaMapArt
         }
 
         // The road: the tile spans one period of x = A sin(2π t), t from 0 at the bottom edge to 1 at the top.
+        // The curve runs on past both edges (the canvas cuts it there), so the stroke's ends lie outside the tile and
+        // the road meets the next tile's road along its own slope, with no cut across it.
         var road = new VectorPath();
-        const int samples = 64;
+        const int samples = 80;
         for (int i = 0; i <= samples; i++)
         {
-            float t = i / (float)samples;
+            float t = -0.2f + 1.4f * i / samples;
             float x = w / 2f + style.Amplitude * ppu * MathF.Sin(2f * MathF.PI * (t + style.PhaseAtTileBottom));
             float y = h - t * h;
-            if (i == 0) road.MoveTo(x, y + 20);
-            else road.LineTo(x, i == samples ? y - 20 : y);
+            if (i == 0) road.MoveTo(x, y);
+            else road.LineTo(x, y);
         }
         d.Path(road, VectorPaint.Stroke(style.RoadEdge, 118f));
         d.Path(road, VectorPaint.Stroke(style.Road, 96f));

@@ -239,7 +239,7 @@ public static class WobbletonScenes
         var tm = text.AddComponent<TextMesh>();
         tm.text = "Swipe the treat to make\na row of three!";
         tm.fontSize = 56;
-        tm.characterSize = 0.012f;
+        tm.characterSize = 0.05f;
         tm.bold = true;
         tm.color = Color.White;
         tm.sortingOrder = WobbletonTutorialManager.Lift + 20;
