@@ -23,13 +23,17 @@ public static class CareRoom
     /// Draws every piece of the room that is part of it, except the named tools, in the style its design index asset
     /// names ("roomBathWallIndex" and so on) when one exists; otherwise in the default style.
     /// </summary>
-    public static Dictionary<string, SpriteRenderer> Room(RoomLayout room, AssetRegistry assets, params string[] skip)
+    public static Dictionary<string, SpriteRenderer> Room(RoomLayout room, AssetRegistry assets, params string[] skip) =>
+        Room(room, assets, null, skip);
+
+    /// <summary>As <see cref="Room(RoomLayout, AssetRegistry, string[])"/>, the pieces under <paramref name="parent"/>.</summary>
+    public static Dictionary<string, SpriteRenderer> Room(RoomLayout room, AssetRegistry assets, Transform? parent, params string[] skip)
     {
         var made = new Dictionary<string, SpriteRenderer>(StringComparer.Ordinal);
         foreach (var p in room.Pieces)
         {
             if (!p.InRoom || Array.IndexOf(skip, p.Name) >= 0) continue;
-            made[p.Name] = Sprite(p.Name, StyleOf(p, assets), p.Position, Order(p.SortingOrder));
+            made[p.Name] = Sprite(p.Name, StyleOf(p, assets), p.Position, Order(p.SortingOrder), parent);
         }
         return made;
     }

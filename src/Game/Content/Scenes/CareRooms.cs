@@ -10,13 +10,25 @@ namespace Game.Content;
 /// </summary>
 internal static class CareRooms
 {
-    /// <summary>Places every piece the room shows by default; returns the renderers by piece name.</summary>
+    /// <summary>
+    /// Places every piece the room shows by default under one "Room" object (the room's design controller dresses
+    /// them from there); returns the renderers by piece name.
+    /// </summary>
     public static Dictionary<string, SpriteRenderer> Furnish(RoomLayout room)
     {
+        var root = new GameObject("Room").transform;
         var placed = new Dictionary<string, SpriteRenderer>(StringComparer.Ordinal);
-        foreach (var p in room.Pieces) placed[p.Name] = Place(p.Name, p.Default, p.Position, p.SortingOrder, p.InRoom);
+        foreach (var p in room.Pieces)
+        {
+            var r = Place(p.Name, p.Default, p.Position, p.SortingOrder, p.InRoom);
+            r.transform.SetParent(root, true);
+            placed[p.Name] = r;
+        }
         return placed;
     }
+
+    /// <summary>The object the furnished pieces hang under.</summary>
+    public static GameObject Root(Dictionary<string, SpriteRenderer> pieces) => pieces.Values.First().transform.parent!.gameObject;
 
     public static SpriteRenderer Place(string name, string sprite, Vector2 at, int order, bool active = true)
     {

@@ -19,6 +19,7 @@ public static class RoomBedScene
         var actions = assets.Get(AssetKeys.ActionManager);
         var room = RoomArt.Room("Bed");
         var pieces = CareRooms.Furnish(room);
+        RoomBedDesignController.AddTo(CareRooms.Root(pieces));
         var cat = CareRooms.Cat(room, 0.8f);
 
         var lamp = pieces["BedLamp"];

@@ -25,7 +25,10 @@ public static class RoomKitchenScene
         var assets = EngineHost.Current.assets;
         var room = RoomArt.Room("Kitchen");
         var control = new GameObject("ButtonControl").AddComponent<ButtonControl>();
-        var pieces = CareRoom.Room(room, assets, s_own);
+        // The room's pieces under one object, which the kitchen's design controller dresses.
+        var roomRoot = new GameObject("Room");
+        var pieces = CareRoom.Room(room, assets, roomRoot.transform, s_own);
+        RoomKitchenDesignController.AddTo(roomRoot);
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();
         var actions = assets.Get(AssetKeys.ActionManager);

@@ -19,6 +19,7 @@ public static class RoomToiletScene
         var actions = assets.Get(AssetKeys.ActionManager);
         var room = RoomArt.Room("Toilet");
         var pieces = CareRooms.Furnish(room);
+        RoomToiletDesignController.AddTo(CareRooms.Root(pieces));
         var cat = CareRooms.Cat(room, 0.8f);
         var isSleeping = assets.Get(AssetKeys.IsSleeping);
 

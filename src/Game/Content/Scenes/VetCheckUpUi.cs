@@ -61,7 +61,11 @@ public static class VetCheckUpUi
         var t = UiKit.Label("Title", c.rectTransform, title, 58, Palette.Ink);
         t.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -245f), new Vector2(760f, 80f));
         var body = UiKit.Label("Text", c.rectTransform, text, 40, Palette.Muted);
-        body.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -350f), new Vector2(720f, 120f));
+        // Up to three lines between the title and the buttons, shrinking to fit.
+        body.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -365f), new Vector2(720f, 160f));
+        body.resizeTextForBestFit = true;
+        body.resizeTextMinSize = 24;
+        body.resizeTextMaxSize = 40;
         panel.gameObject.SetActive(false);
         card = c.rectTransform;
         return panel.gameObject;

@@ -23,10 +23,3 @@ public class FizzbloomBoostIcon : Behaviour
         transform.Find("Indicator")?.gameObject.SetActive(true);
     }
 }
-
-/// <summary>A board boost's effect object (bomb, shovel, energy) at the cell it was fired on.</summary>
-public class FizzbloomBoostAnimation : Behaviour
-{
-    public FizzbloomSquare? square;
-    public GameObject? appearingEffect;
-}

@@ -27,6 +27,9 @@ public static class FizzbloomArt
     public const string Beam = "FizzbloomBeam";
     public const string Glow = "FizzbloomGlow";
     public const string ColorBomb = "FizzbloomColorBomb";
+    public const string BoostBomb = "FizzbloomBoostBomb";
+    public const string Shovel = "FizzbloomShovel";
+    public const string Energy = "FizzbloomEnergy";
     public const string Backdrop = "FizzbloomBackdrop";
     public const string Hand = "FizzbloomHand";
     public const string Overlay = "FizzbloomOverlay";
@@ -65,6 +68,9 @@ public static class FizzbloomArt
         kit.Define(Ingredient(0), s, s, DrawStrawberry, null, ppu);
         kit.Define(Ingredient(1), s, s, DrawAcorn, null, ppu);
         kit.Define(ColorBomb, s, s, DrawColorBomb, null, ppu);
+        kit.Define(BoostBomb, s, s, DrawBoostBomb, null, ppu);
+        kit.Define(Shovel, s, s, DrawShovel, null, ppu);
+        kit.Define(Energy, s, s, DrawEnergy, null, ppu);
         kit.Define(Cell, s, s, d => DrawCell(d, 0xFFF6E8), null, ppu);
         kit.Define(Cell2, s, s, d => DrawCell(d, 0xFBE7D6), null, ppu);
         kit.Define(Block, s, s, d => DrawBlock(d, 0xB8E3A0, 0x7CC26A), null, ppu);
@@ -177,6 +183,35 @@ public static class FizzbloomArt
         d.RoundRect(new Rect(66, 14, 28, 22), 6, VectorPaint.Solid(0x6E6470));
         d.Path(new VectorPath().MoveTo(80, 16).QuadTo(96, 0, 110, 10), VectorPaint.Stroke(Color.Hex(0xC7A070), 5f));
         d.Ellipse(c + new Vector2(-18, -22), 14, 7, VectorPaint.Solid(Color.White.WithAlpha(0.6f)));
+    }
+
+    private static void DrawBoostBomb(VectorDrawing d)
+    {
+        var c = d.Center + new Vector2(0, 10);
+        d.Circle(c, 54, VectorPaint.Stroke(s_ink, 7f));
+        d.Circle(c, 52, VectorPaint.Radial(c - new Vector2(18, 20), 74, Color.Hex(0x6E6470), Color.Hex(0x2A2430)));
+        d.RoundRect(new Rect(64, 12, 32, 24), 6, VectorPaint.Solid(0x8A8090));
+        d.Path(new VectorPath().MoveTo(80, 14).QuadTo(98, -2, 114, 8), VectorPaint.Stroke(Color.Hex(0xFFB23E), 6f));
+        d.Ellipse(c + new Vector2(-20, -24), 15, 8, VectorPaint.Solid(Color.White.WithAlpha(0.55f)));
+    }
+
+    private static void DrawShovel(VectorDrawing d)
+    {
+        var blade = new VectorPath().MoveTo(54, 84).LineTo(106, 84).LineTo(106, 118).QuadTo(106, 150, 80, 154)
+            .QuadTo(54, 150, 54, 118).Close();
+        d.RoundRect(new Rect(72, 18, 16, 70), 6, VectorPaint.Stroke(s_ink, 6f));
+        d.RoundRect(new Rect(72, 18, 16, 70), 6, VectorPaint.Solid(0xC7A070));
+        d.RoundRect(new Rect(58, 8, 44, 18), 8, VectorPaint.Solid(0x9E6532));
+        d.Path(blade, VectorPaint.Stroke(s_ink, 7f));
+        d.Path(blade, Vertical(84, 154, 0xE6EBF2, 0x9AA6B8));
+    }
+
+    private static void DrawEnergy(VectorDrawing d)
+    {
+        var bolt = new VectorPath().MoveTo(96, 8).LineTo(40, 90).LineTo(76, 90).LineTo(62, 152).LineTo(122, 66)
+            .LineTo(86, 66).LineTo(104, 8).Close();
+        d.Path(bolt, VectorPaint.Stroke(s_ink, 7f));
+        d.Path(bolt, Vertical(8, 152, 0xFFF3A0, 0xFFB400));
     }
 
     private static void DrawColorBomb(VectorDrawing d)

@@ -25,6 +25,94 @@ public static class FizzbloomTemplates
         host.resources.Register(ExplosionPath, () => { using (host.scenes.BuildTemplates()) return Explosion(); });
         host.resources.Register(FizzbloomLevelManager.CollectTemplate, () => { using (host.scenes.BuildTemplates()) return CollectEntry(); });
         host.resources.Register("Fizzbloom/Board", () => Make());
+        RegisterEffect(host, "Fizzbloom/Prefabs/Effects/bomb", () => BoostEffect("bomb", FizzbloomArt.BoostBomb));
+        RegisterEffect(host, "Fizzbloom/Prefabs/Effects/shovel", () => BoostEffect("shovel", FizzbloomArt.Shovel));
+        RegisterEffect(host, "Fizzbloom/Prefabs/Effects/energy", () => BoostEffect("energy", FizzbloomArt.Energy));
+        RegisterEffect(host, FizzbloomBoostAnimation.FireworkPath, Firework);
+        RegisterEffect(host, FizzbloomColorMix.SelectionPath, () =>
+        {
+            var go = Sprite("bomb_selection", FizzbloomArt.Glow, 5);
+            go.transform.localScale = new Vector3(3f, 3f, 1f);
+            go.AddComponent<FizzbloomBombSelection>();
+            go.AddComponent<FizzbloomFadeOut>().time = 0.5f;
+            return go;
+        });
+        RegisterEffect(host, FizzbloomColorMix.BoomPath, () =>
+        {
+            var go = Sprite("boom", FizzbloomArt.Burst, 9);
+            go.AddComponent<FizzbloomBombExplosion>();
+            go.AddComponent<FizzbloomFadeOut>().time = 0.5f;
+            return go;
+        });
+        RegisterEffect(host, "Fizzbloom/Prefabs/Effects/colorful_mix", ColorMix);
+    }
+
+    private static void RegisterEffect(EngineHost host, string path, Func<GameObject> build)
+    {
+        GameObject? made = null;
+        host.resources.Register(path, () =>
+        {
+            if (made is not null) return made;
+            using (host.scenes.BuildTemplates()) return made = build();
+        });
+    }
+
+    /// <summary>A board boost's effect: it pops up over the cell, shows its firework, then does its work.</summary>
+    private static GameObject BoostEffect(string name, string sprite)
+    {
+        var go = Sprite(name, sprite, 5);
+        var boost = go.AddComponent<FizzbloomBoostAnimation>();
+        var appear = Sprite("Appear", FizzbloomArt.Burst, 6);
+        appear.AddComponent<FizzbloomFadeOut>().time = 0.6f;
+        boost.appearingEffect = appear;
+        var clip = new AnimationClip("boost", 0.7f);
+        var pop = new AnimationCurve(new Keyframe(0f, 0.2f), new Keyframe(0.25f, 1.4f), new Keyframe(0.4f, 1.1f), new Keyframe(0.7f, 1.3f));
+        clip.SetCurve("", ClipProperty.ScaleX, pop);
+        clip.SetCurve("", ClipProperty.ScaleY, pop);
+        clip.AddEvent(0.3f, "ShowEffect");
+        clip.AddEvent(0.7f, "OnFinished", 0);
+        var anim = go.AddComponent<Animation>();
+        anim.AddClip(clip, clip.name);
+        anim.clip = clip;
+        return go;
+    }
+
+    /// <summary>Sparks thrown out from a boost's target; the boost tints them in its piece's colour.</summary>
+    private static GameObject Firework()
+    {
+        var go = new GameObject("Firework");
+        var ps = go.AddComponent<ParticleSystem>();
+        ps.sprite = SpriteKit.Get(FizzbloomArt.Glow);
+        ps.loop = false;
+        ps.duration = 0.2f;
+        ps.rateOverTime = 120f;
+        ps.startLifetime = 0.7f;
+        ps.startSpeed = 4f;
+        ps.startSize = 0.3f;
+        ps.colorOverLifetimeEnabled = true;
+        ps.colorOverLifetimeEnd = Color.White.WithAlpha(0f);
+        ps.sortingOrder = 6;
+        go.AddComponent<FizzbloomParticleSorting>().sortingOrder = 6;
+        return go;
+    }
+
+    /// <summary>The colourful bomb: it drops in, recolours part of the board, bursts and lets play begin.</summary>
+    private static GameObject ColorMix()
+    {
+        var go = Sprite("colorful_mix", FizzbloomArt.ColorBomb, 8);
+        go.AddComponent<FizzbloomColorMix>();
+        var clip = new AnimationClip("mix", 1.6f);
+        clip.SetCurve("", ClipProperty.PositionY, new AnimationCurve(new Keyframe(0f, -5f), new Keyframe(0.4f, 0f), new Keyframe(1.6f, 0f)));
+        var grow = new AnimationCurve(new Keyframe(0f, 1f), new Keyframe(0.4f, 2f), new Keyframe(1.2f, 2.4f), new Keyframe(1.6f, 0.5f));
+        clip.SetCurve("", ClipProperty.ScaleX, grow);
+        clip.SetCurve("", ClipProperty.ScaleY, grow);
+        clip.AddEvent(0.4f, "StartAction");
+        clip.AddEvent(1.2f, "Explosion");
+        clip.AddEvent(1.6f, "OnFinish");
+        var anim = go.AddComponent<Animation>();
+        anim.AddClip(clip, clip.name);
+        anim.clip = clip;
+        return go;
     }
 
     private static Board Build(EngineHost host)
@@ -199,5 +287,24 @@ public class FizzbloomRise : Behaviour
         _age += dt;
         transform.position += new Vector3(0f, 1.2f * dt, 0f);
         if (GetComponent<TextMesh>() is { } t) t.color = t.color.WithAlpha(MathF.Max(0f, 1f - _age / 1.4f));
+    }
+}
+
+/// <summary>A flash that grows a little and fades out over its time.</summary>
+public class FizzbloomFadeOut : Behaviour
+{
+    public float time = 0.5f;
+
+    private float _age;
+    private Vector3 _scale;
+
+    protected override void Start() => _scale = transform.localScale;
+
+    protected override void Update()
+    {
+        _age += Time.deltaTime;
+        float k = MathF.Min(1f, _age / MathF.Max(time, 0.01f));
+        if (GetComponent<SpriteRenderer>() is { } sr) sr.color = sr.color.WithAlpha(1f - k);
+        if (GetComponent<FizzbloomBombExplosion>() is null) transform.localScale = _scale * (1f + 0.5f * k);
     }
 }
