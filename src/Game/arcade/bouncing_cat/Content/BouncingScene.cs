@@ -42,8 +42,8 @@ public static class BouncingScene
         var host = EngineHost.Current;
         var assets = host.assets;
         SceneSetup.World(Color.Hex(0xB9CCFF));
-        Sprite("Background", BouncingArt.Background, Vector3.Zero, OrderBack);
-        var lane = Sprite("Lane", BouncingArt.Lane, new Vector3(0f, (FloorY + CeilingY) / 2f, 0f), OrderBack + 1);
+        ArcadeWorld.Sprite("Background", BouncingArt.Background, Vector3.Zero, OrderBack);
+        var lane = ArcadeWorld.Sprite("Lane", BouncingArt.Lane, new Vector3(0f, (FloorY + CeilingY) / 2f, 0f), OrderBack + 1);
         lane.transform.localScale = new Vector3(2f, (CeilingY - FloorY) / 5.12f, 1f);
 
         var game = new GameObject("BouncingGameController").AddComponent<BouncingGameController>();
@@ -88,7 +88,7 @@ public static class BouncingScene
         var go = new GameObject(name) { tag = BouncingGameController.GroundTag };
         go.transform.position = new Vector3(0f, y, 0f);
         go.AddComponent<BoxCollider2D>().size = new Vector2(11.2f, CushionHeight);
-        var picture = Sprite("Cushion", BouncingArt.Cushion, Vector3.Zero, OrderGround, go.transform);
+        var picture = ArcadeWorld.Sprite("Cushion", BouncingArt.Cushion, Vector3.Zero, OrderGround, parent: go.transform);
         picture.flipY = upsideDown;
         var point = new GameObject("Gift Point");
         point.transform.SetParent(go.transform, false);
@@ -110,23 +110,13 @@ public static class BouncingScene
         go.AddComponent<BouncingCheckPoint>().ground = ground;
     }
 
-    private static SpriteRenderer Sprite(string name, string sprite, Vector3 at, int order, Transform? parent = null)
-    {
-        var go = new GameObject(name);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = SpriteKit.Get(sprite);
-        r.sortingOrder = order;
-        return r;
-    }
 
     public static GameObject BuildBomb(EngineHost host)
     {
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(BombTemplate);
-            Sprite("Picture", BouncingArt.Bomb, new Vector3(0.04f, 0.1f, 0f), OrderBomb, go.transform);
+            ArcadeWorld.Sprite("Picture", BouncingArt.Bomb, new Vector3(0.04f, 0.1f, 0f), OrderBomb, parent: go.transform);
             var rb = go.AddComponent<Rigidbody2D>();
             rb.bodyType = RigidbodyType2D.Kinematic;
             var c = go.AddComponent<CircleCollider2D>();
@@ -142,7 +132,7 @@ public static class BouncingScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(name);
-            var picture = Sprite("Picture", sprite, Vector3.Zero, OrderGift, go.transform);
+            var picture = ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderGift, parent: go.transform);
             picture.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
             var c = go.AddComponent<CircleCollider2D>();
             c.radius = 0.45f;

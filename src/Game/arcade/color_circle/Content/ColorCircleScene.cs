@@ -46,12 +46,7 @@ public static class ColorCircleScene
         var assets = host.assets;
         var cam = SceneSetup.World(Color.Hex(0x2C2A66));
 
-        var sky = new GameObject("Sky");
-        for (int i = 0; i < 3; i++)
-            Sprite("Sky " + i, ColorCircleArt.Sky, new Vector3(0f, i * SkyHeight, 0f), OrderSky, sky.transform);
-        var scrolling = sky.AddComponent<ScrollingBackground>();
-        scrolling.backgroundSize = SkyHeight;
-        scrolling.scrolling = true;
+        ArcadeWorld.ScrollingSky(ColorCircleArt.Sky, SkyHeight, OrderSky);
 
         var game = new GameObject("CircleGameController").AddComponent<CircleGameController>();
         game.pet = AssetKeys.PetValues(assets);
@@ -63,7 +58,7 @@ public static class ColorCircleScene
         rb.gravityScale = 0f;
         rb.freezeRotation = true;
         ball.AddComponent<CircleCollider2D>().radius = 0.28f;
-        var picture = Sprite("Picture", ColorCircleArt.Ball, Vector3.Zero, OrderBall, ball.transform);
+        var picture = ArcadeWorld.Sprite("Picture", ColorCircleArt.Ball, Vector3.Zero, OrderBall, parent: ball.transform);
         var player = ball.AddComponent<ColorCirclePlayer>();
         player.rb = rb;
         player.sr = picture;
@@ -105,16 +100,6 @@ public static class ColorCircleScene
         return a;
     }
 
-    private static SpriteRenderer Sprite(string name, string sprite, Vector3 at, int order, Transform? parent = null)
-    {
-        var go = new GameObject(name);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = SpriteKit.Get(sprite);
-        r.sortingOrder = order;
-        return r;
-    }
 
     // A ring of four segments, each tagged with its colour, turning about the checkpoint at its centre.
     public static GameObject BuildRing(EngineHost host)
@@ -123,7 +108,7 @@ public static class ColorCircleScene
         {
             var go = new GameObject(RingTemplate);
             go.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
-            Sprite("Picture", ColorCircleArt.Ring, Vector3.Zero, OrderRing, go.transform);
+            ArcadeWorld.Sprite("Picture", ColorCircleArt.Ring, Vector3.Zero, OrderRing, parent: go.transform);
             for (int k = 0; k < 4; k++)
             {
                 var segment = new GameObject("Segment " + CircleGameController.ColorNames[k]) { tag = CircleGameController.ColorNames[k] };
@@ -156,7 +141,7 @@ public static class ColorCircleScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(ChangerTemplate) { tag = CircleGameController.ColorChangerTag };
-            Sprite("Picture", ColorCircleArt.Changer, Vector3.Zero, OrderRing, go.transform);
+            ArcadeWorld.Sprite("Picture", ColorCircleArt.Changer, Vector3.Zero, OrderRing, parent: go.transform);
             var c = go.AddComponent<CircleCollider2D>();
             c.radius = 0.45f;
             c.isTrigger = true;
@@ -173,7 +158,7 @@ public static class ColorCircleScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(name) { tag = CircleGameController.CoinTag };
-            var picture = Sprite("Picture", sprite, Vector3.Zero, OrderGift, go.transform);
+            var picture = ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderGift, parent: go.transform);
             picture.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
             var c = go.AddComponent<CircleCollider2D>();
             c.radius = 0.35f;

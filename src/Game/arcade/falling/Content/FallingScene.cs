@@ -60,8 +60,8 @@ public static class FallingScene
         follow.xMargin = 0.5f;
         follow.xSmooth = 2f;
 
-        Sprite("Sky", FallingArt.Sky, new Vector3(0f, CameraY, 0f), OrderSky, 1.15f);
-        Sprite("Roofs", FallingArt.Roofs, new Vector3(0f, CameraY - 9.9f, 0f), OrderRoofs, 1.15f);
+        ArcadeWorld.Sprite("Sky", FallingArt.Sky, new Vector3(0f, CameraY, 0f), OrderSky, 1.15f);
+        ArcadeWorld.Sprite("Roofs", FallingArt.Roofs, new Vector3(0f, CameraY - 9.9f, 0f), OrderRoofs, 1.15f);
 
         var game = new GameObject("FallingGameController").AddComponent<FallingGameController>();
         game.pet = AssetKeys.PetValues(assets);
@@ -74,7 +74,7 @@ public static class FallingScene
         grip.size = new Vector2(2.6f, 3.4f);
         grip.isTrigger = true;
         handle.AddComponent<FallingDragControl>();
-        Sprite("Glow", FallingArt.Cushion, new Vector3(0f, RidgeY - FallingDragControl.LineY + 0.15f, 0f), OrderCat - 1, 1f, handle.transform);
+        ArcadeWorld.Sprite("Glow", FallingArt.Cushion, new Vector3(0f, RidgeY - FallingDragControl.LineY + 0.15f, 0f), OrderCat - 1, 1f, handle.transform);
 
         var player = new GameObject("Cat Player") { tag = FallingGameController.PlayerTag };
         player.transform.position = new Vector3(0f, RidgeY, 0f);
@@ -124,22 +124,11 @@ public static class FallingScene
         screen.Result.Record.gameObject.AddComponent<ShowFallingRecord>().best = assets.Get(ArcadeAssets.BestFormat);
     }
 
-    private static SpriteRenderer Sprite(string name, string sprite, Vector3 at, int order, float scale = 1f, Transform? parent = null)
-    {
-        var go = new GameObject(name);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        go.transform.localScale = new Vector3(scale, scale, 1f);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = SpriteKit.Get(sprite);
-        r.sortingOrder = order;
-        return r;
-    }
 
     private static GameObject Falling(string name, string sprite, float scale, float radius)
     {
         var go = new GameObject(name);
-        Sprite("Picture", sprite, Vector3.Zero, OrderFalling, scale, go.transform);
+        ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderFalling, scale, go.transform);
         var rb = go.AddComponent<Rigidbody2D>();
         rb.gravityScale = Gravity;
         var c = go.AddComponent<CircleCollider2D>();

@@ -53,7 +53,7 @@ public static class NinjaScene
         var host = EngineHost.Current;
         var assets = host.assets;
         SceneSetup.World(Color.Hex(0xFFD3B0));
-        Sprite("Background", NinjaArt.Background, Vector3.Zero, OrderBackground);
+        ArcadeWorld.Sprite("Background", NinjaArt.Background, Vector3.Zero, OrderBackground);
 
         var game = new GameObject("NinjaGameController").AddComponent<NinjaGameController>();
         game.pet = AssetKeys.PetValues(assets);
@@ -140,17 +140,6 @@ public static class NinjaScene
         game.comboFive = Badge("Combo Five", NinjaArt.ComboFive);
     }
 
-    private static SpriteRenderer Sprite(string name, string sprite, Vector3 at, int order, float scale = 1f, Transform? parent = null)
-    {
-        var go = new GameObject(name);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        go.transform.localScale = new Vector3(scale, scale, 1f);
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = SpriteKit.Get(sprite);
-        r.sortingOrder = order;
-        return r;
-    }
 
     private static Rigidbody2D Body(GameObject go, float mass)
     {
@@ -174,7 +163,7 @@ public static class NinjaScene
             string food = NinjaArt.Foods[index];
             var go = new GameObject(FoodTemplate + index) { tag = NinjaGameController.FruitTag };
             go.transform.localScale = new Vector3(0.8f, 0.8f, 1f);
-            Sprite("Picture", food, Vector3.Zero, OrderThrown, 1f, go.transform);
+            ArcadeWorld.Sprite("Picture", food, Vector3.Zero, OrderThrown, 1f, go.transform);
             var rb = Body(go, 1.45f);
             Trigger(go, 0.75f);
             var thrown = go.AddComponent<NinjaFood>();
@@ -190,7 +179,7 @@ public static class NinjaScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(name);
-            Sprite("Picture", sprite, Vector3.Zero, OrderThrown, 1.05f, go.transform);
+            ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderThrown, 1.05f, go.transform);
             var rb = Body(go, 1.45f);
             Trigger(go, 0.6f);
             var gift = go.AddComponent<NinjaGift>();
@@ -209,7 +198,7 @@ public static class NinjaScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(BombTemplate);
-            Sprite("Picture", NinjaArt.Bomb, Vector3.Zero, OrderThrown + 1, 0.85f, go.transform);
+            ArcadeWorld.Sprite("Picture", NinjaArt.Bomb, Vector3.Zero, OrderThrown + 1, 0.85f, go.transform);
             var fuse = new GameObject("Fuse Sparks");
             fuse.transform.SetParent(go.transform, false);
             fuse.transform.localPosition = new Vector3(0.66f, 0.54f, 0f);
@@ -303,10 +292,10 @@ public static class NinjaScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(BlastTemplate);
-            var flash = Sprite("Flash", NinjaArt.Flash, Vector3.Zero, OrderBlast, 1f, go.transform);
+            var flash = ArcadeWorld.Sprite("Flash", NinjaArt.Flash, Vector3.Zero, OrderBlast, 1f, go.transform);
             flash.transform.localScale = new Vector3(12f / 0.32f, 21f / 0.32f, 1f);
             flash.color = Color.White.WithAlpha(0.85f);
-            var boom = Sprite("Boom", NinjaArt.Boom, new Vector3(0f, 1.5f, 0f), OrderBlast + 1, 1f, go.transform);
+            var boom = ArcadeWorld.Sprite("Boom", NinjaArt.Boom, new Vector3(0f, 1.5f, 0f), OrderBlast + 1, 1f, go.transform);
             var blast = go.AddComponent<NinjaBlast>();
             blast.flash = flash;
             blast.boom = boom;

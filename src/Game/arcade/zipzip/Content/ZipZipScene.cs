@@ -50,12 +50,7 @@ public static class ZipZipScene
         var assets = host.assets;
         var cam = SceneSetup.World(Color.Hex(0x8FD3FF));
 
-        var sky = new GameObject("Sky");
-        for (int i = 0; i < 3; i++)
-            Sprite("Sky " + i, ZipZipArt.Sky, new Vector3(0f, i * SkyHeight, 0f), OrderSky, sky.transform);
-        var scrolling = sky.AddComponent<ScrollingBackground>();
-        scrolling.backgroundSize = SkyHeight;
-        scrolling.scrolling = true;
+        ArcadeWorld.ScrollingSky(ZipZipArt.Sky, SkyHeight, OrderSky);
 
         var game = new GameObject("ZipZipGameController").AddComponent<ZipZipGameController>();
         game.pet = AssetKeys.PetValues(assets);
@@ -64,7 +59,7 @@ public static class ZipZipScene
         // The start meadow, with its sensor.
         var meadow = new GameObject("Start Ground");
         meadow.transform.position = new Vector3(0f, StartY, 0f);
-        Sprite("Picture", ZipZipArt.Meadow, Vector3.Zero, OrderGround, meadow.transform);
+        ArcadeWorld.Sprite("Picture", ZipZipArt.Meadow, Vector3.Zero, OrderGround, parent: meadow.transform);
         var meadowSurface = new GameObject("Surface") { tag = ZipZipGameController.GroundTag };
         meadowSurface.transform.SetParent(meadow.transform, false);
         meadowSurface.transform.localPosition = new Vector3(0f, -1f, 0f);
@@ -169,20 +164,10 @@ public static class ZipZipScene
         var box = wall.AddComponent<BoxCollider2D>();
         box.size = new Vector2(0.4f, 24f);
         box.isTrigger = true;
-        var post = Sprite("Post", ZipZipArt.Post, new Vector3(x < 0 ? 0.05f : -0.05f, 0f, 0f), OrderGround + 1, wall.transform);
+        var post = ArcadeWorld.Sprite("Post", ZipZipArt.Post, new Vector3(x < 0 ? 0.05f : -0.05f, 0f, 0f), OrderGround + 1, parent: wall.transform);
         post.transform.localScale = new Vector3(1f, 4f, 1f);
     }
 
-    private static SpriteRenderer Sprite(string name, string sprite, Vector3 at, int order, Transform? parent = null)
-    {
-        var go = new GameObject(name);
-        if (parent is not null) go.transform.SetParent(parent, false);
-        go.transform.localPosition = at;
-        var r = go.AddComponent<SpriteRenderer>();
-        r.sprite = SpriteKit.Get(sprite);
-        r.sortingOrder = order;
-        return r;
-    }
 
     /// <summary>A sliding rock: its surface (tagged "Ground"), the sensor that meets walls and the cat, its jump counter and a gift point.</summary>
     public static GameObject BuildRock(EngineHost host)
@@ -196,7 +181,7 @@ public static class ZipZipScene
             zone.size = new Vector2(RockWidth, 2f);
             zone.offset = new Vector2(0f, 0.8f);
             zone.isTrigger = true;
-            var picture = Sprite("Picture", ZipZipArt.Rock, new Vector3(0f, SurfaceTop, 0f), OrderGround, go.transform);
+            var picture = ArcadeWorld.Sprite("Picture", ZipZipArt.Rock, new Vector3(0f, SurfaceTop, 0f), OrderGround, parent: go.transform);
 
             var surface = new GameObject("Surface") { tag = ZipZipGameController.GroundTag };
             surface.transform.SetParent(go.transform, false);
@@ -234,7 +219,7 @@ public static class ZipZipScene
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject(name);
-            var picture = Sprite("Picture", sprite, Vector3.Zero, OrderGift, go.transform);
+            var picture = ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderGift, parent: go.transform);
             picture.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
             var c = go.AddComponent<CircleCollider2D>();
             c.radius = 0.35f;
