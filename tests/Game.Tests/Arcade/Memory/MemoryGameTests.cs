@@ -11,25 +11,13 @@ namespace Game.Tests.Arcade.Memory;
 [Collection("Game")]
 public class MemoryGameTests
 {
-    private static GameDriver AtMemory()
-    {
-        var d = GameDriver.AtHub(a =>
+    /// <summary>In from the hub's games panel with the needs in mid-range, 100 coins, 3 diamonds and 10 experience.</summary>
+    private static GameDriver AtMemory() => ArcadePlay.Enter(SceneNames.MemoryGame, a =>
         {
             a.Get(AssetKeys.Coin).Value = 100;
             a.Get(AssetKeys.Diamond).Value = 3;
             a.Get(AssetKeys.Experience).Value = 10f;
-            a.Get(AssetKeys.Happy).Value = 50f;
-            a.Get(AssetKeys.Sleep).Value = 50f;
-            a.Get(AssetKeys.FoodTreat).Value = 20f;
-            a.Get(AssetKeys.CleanBubble).Value = 12.5f;
-            a.Get(AssetKeys.CleanComb).Value = 12.5f;
-            a.Get(AssetKeys.CleanDry).Value = 12.5f;
-            a.Get(AssetKeys.CleanWash).Value = 12.5f;
         });
-        d.Press("Games Button").Press(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.MemoryGame)!))
-            .UntilScene(SceneNames.MemoryGame).Step(2);
-        return d;
-    }
 
     // The needs keep decaying by the wall clock while the test plays, by a few hundredths at most.
     private static void Near(float expected, float actual) => Assert.InRange(actual, expected - 0.03f, expected + 0.03f);

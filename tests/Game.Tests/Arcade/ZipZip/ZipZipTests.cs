@@ -10,25 +10,13 @@ namespace Game.Tests.Arcade.ZipZip;
 [Collection("Game")]
 public class ZipZipTests
 {
-    private static GameDriver AtZipZip()
-    {
-        var d = GameDriver.AtHub(a =>
+    /// <summary>In from the hub's games panel with the needs in mid-range, 100 coins, 3 diamonds and 10 experience.</summary>
+    private static GameDriver AtZipZip() => ArcadePlay.Enter(SceneNames.ZipZipGame, a =>
         {
             a.Get(AssetKeys.Coin).Value = 100;
             a.Get(AssetKeys.Diamond).Value = 3;
             a.Get(AssetKeys.Experience).Value = 10f;
-            a.Get(AssetKeys.Happy).Value = 50f;
-            a.Get(AssetKeys.Sleep).Value = 50f;
-            a.Get(AssetKeys.FoodTreat).Value = 20f;
-            a.Get(AssetKeys.CleanBubble).Value = 12.5f;
-            a.Get(AssetKeys.CleanComb).Value = 12.5f;
-            a.Get(AssetKeys.CleanDry).Value = 12.5f;
-            a.Get(AssetKeys.CleanWash).Value = 12.5f;
         });
-        d.Press("Games Button").Press(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.ZipZipGame)!))
-            .UntilScene(SceneNames.ZipZipGame).Step(2);
-        return d;
-    }
 
     private static ZipZipGameController Game(GameDriver d) => d.T.Run(() => ZipZipGameController.instance!);
 
