@@ -10,6 +10,9 @@ public class OtterpopInitScript : Behaviour
 {
     public static OtterpopInitScript? Instance;
 
+    /// <summary>A boost was switched on for the coming shot; every launch clears it.</summary>
+    public bool BoostActivated;
+
     protected override void Awake()
     {
         Instance = this;
