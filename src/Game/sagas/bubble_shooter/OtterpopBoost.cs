@@ -25,7 +25,13 @@ public class OtterpopBoost : Behaviour
         CheckBoost();
     }
 
-    public void DisableCheck() => check?.SetActive(false);
+    protected override void OnDisable() => OtterpopBall.OnThrew -= DisableCheck;
+
+    public void DisableCheck()
+    {
+        check?.SetActive(false);
+        OtterpopBall.OnThrew -= DisableCheck;
+    }
 
     /// <summary>Shows the check mark of a boost whose flag is already set.</summary>
     public void CheckBoost()
@@ -71,14 +77,16 @@ public class OtterpopBoost : Behaviour
                 OtterpopLevelData.LimitAmount += OtterpopLevelEditorBase.ExtraMoves;
                 break;
             case OtterpopBoostType.ColorBallBoost:
-                if (c is not null && Slot(OtterpopSquare.Catapult)?.Busy is { } ball) ball.SendMessage("SetBoost", OtterpopBoostType.ColorBallBoost, SendMessageOptions.DontRequireReceiver);
+                if (c is not null && Slot(OtterpopSquare.Catapult)?.Busy is { } ball) ball.colorBoost = true;
                 break;
             case OtterpopBoostType.AimBoost:
                 OtterpopBoostVariables.AimBoost = true;
-                if (c is not null) Slot(OtterpopSquare.Catapult)?.aim_boost_effect?.SetActive(true);
+                if (c is not null) Slot(OtterpopSquare.Catapult)?.CheckAimBoost();
                 break;
         }
         check?.SetActive(true);
+        // The colour boost lasts one shot; its mark goes with the next throw.
+        if (type == OtterpopBoostType.ColorBallBoost) OtterpopBall.OnThrew += DisableCheck;
     }
 
     private static OtterpopSquare? Slot(string name) => GameObject.Find(name)?.GetComponent<OtterpopSquare>();

@@ -13,6 +13,8 @@ public class OtterpopCounter : Behaviour
     public Text? label;
     public bool dispMsg;
     public string addSomeCubs = "Please add some cubs to the level!";
+    /// <summary>Text shown before the number ("Level ").</summary>
+    public string prefix = "";
 
     private long _shown = long.MinValue;
     private bool _alerted;
@@ -79,7 +81,7 @@ public class OtterpopCounter : Behaviour
         {
             "/" => (value / 100000L).ToString(CultureInfo.InvariantCulture) + "/" + (value % 100000L).ToString(CultureInfo.InvariantCulture),
             "+" => "+" + value.ToString(CultureInfo.InvariantCulture),
-            _ => value.ToString(CultureInfo.InvariantCulture),
+            _ => prefix + value.ToString(CultureInfo.InvariantCulture),
         };
     }
 
@@ -243,9 +245,17 @@ public class OtterpopCharAnim : Behaviour
 
     protected override void Awake() => anim ??= GetComponent<Animator>();
 
-    protected override void OnEnable() => OtterpopGameEvent.OnStatus += OnStatus;
+    protected override void OnEnable()
+    {
+        OtterpopGameEvent.OnStatus += OnStatus;
+        OtterpopBall.OnThrew += OnThrew;
+    }
 
-    protected override void OnDisable() => OtterpopGameEvent.OnStatus -= OnStatus;
+    protected override void OnDisable()
+    {
+        OtterpopGameEvent.OnStatus -= OnStatus;
+        OtterpopBall.OnThrew -= OnThrew;
+    }
 
     public void OnThrew() => anim?.SetTrigger("Throw");
 

@@ -29,6 +29,10 @@ public class OtterpopLamp : Behaviour
         if (colorLamp == 0) Debug.LogError("lamp's color not defined");
     }
 
+    protected override void OnEnable() => OtterpopBall.OnBallDestroyed += Fill;
+
+    protected override void OnDisable() => OtterpopBall.OnBallDestroyed -= Fill;
+
     protected override void Update()
     {
         int i = (int)powerup - 1;
@@ -60,7 +64,7 @@ public class OtterpopLamp : Behaviour
         ball = GameObject.Find(OtterpopSquare.Catapult)?.GetComponent<OtterpopSquare>()?.Busy;
         clickedLampColor = colorLamp;
         if (ball is null || Fill01 < 1f || OtterpopGameEvent.GameStatus != OtterpopGameState.Playing) return;
-        if (ball.power != OtterpopPowerups.NONE || HasColourBoost(Otterpopmainscript.Instance?.lauchingBall)) return;
+        if (ball.power != OtterpopPowerups.NONE || Otterpopmainscript.Instance?.lauchingBall is { colorBoost: true }) return;
         light?.SetActive(false);
         if (OtterpopSoundBase.Instance is { } s) s.PlaySoundsRandom(s.powerup_click);
         lightningEffect?.SetActive(true);
@@ -80,8 +84,6 @@ public class OtterpopLamp : Behaviour
         yield return new WaitForSeconds(1.5f);
         if (fillRect is not null) fillRect.transform.localPosition = Vector3.Zero;
     }
-
-    private static bool HasColourBoost(OtterpopBall? b) => false;
 }
 
 /// <summary>The lightning from a lamp to the launcher; it turns toward the launcher and hides once its sparks end.</summary>

@@ -100,12 +100,15 @@ public class OtterpopBackButton : Behaviour
     }
 }
 
-/// <summary>A sound or music switch ("SoundOn", "MusicOn"): its first child, the off mark, follows the preference.</summary>
+/// <summary>
+/// A sound or music switch ("SoundOn", "MusicOn"): its off mark (the child "Off", else its first child) follows the
+/// preference.
+/// </summary>
 public class OtterpopAudioSettingsUI : Behaviour
 {
     protected override void OnEnable()
     {
-        var mark = transform.childCount > 0 ? transform.GetChild(0).gameObject : null;
+        var mark = transform.Find("Off")?.gameObject ?? (transform.childCount > 0 ? transform.GetChild(0).gameObject : null);
         switch (name)
         {
             case "MusicOn":

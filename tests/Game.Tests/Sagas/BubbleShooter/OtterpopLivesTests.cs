@@ -163,7 +163,6 @@ public class OtterpopLivesTests
             var go = new GameObject("Main Camera");
             go.AddComponent<OtterpopGameEvent>();
             go.AddComponent<Otterpopmainscript>();
-            OtterpopGameEvent.GameStatus = OtterpopGameState.Playing;
             OtterpopLevelData.powerups[0] = 1;
             var slot = new GameObject("boxCatapult").AddComponent<OtterpopSquare>();
             var b = new GameObject("Ball").AddComponent<OtterpopBall>();
@@ -177,6 +176,7 @@ public class OtterpopLivesTests
         d.Step(1);
         d.T.Run(() =>
         {
+            OtterpopGameEvent.GameStatus = OtterpopGameState.Playing;
             for (int i = 0; i < 14; i++) lamp.Fill(OtterpopItemColor.RED);
             lamp.Fill(OtterpopItemColor.BLUE);
             lamp.OnClick();

@@ -23,16 +23,19 @@ public class OtterpopResultsTests
         go.AddComponent<OtterpopInitScript>();
         go.AddComponent<OtterpopMenuManager>();
         var c = go.AddComponent<Otterpopmainscript>();
-        OtterpopGameEvent.GameStatus = OtterpopGameState.Playing;
         c.stars = stars;
         return (events, c);
     }) is var (events, c) ? Scored(d, events, score) : null!;
 
-    // The controller clears the score on its first frame; the level's score comes after it.
+    // The controller clears the score and waits for the field on its first frame; play and the score come after.
     private static OtterpopGameEvent Scored(GameDriver d, OtterpopGameEvent events, int score)
     {
         d.Step(1);
-        d.T.Run(() => Otterpopmainscript.score = score);
+        d.T.Run(() =>
+        {
+            Otterpopmainscript.score = score;
+            OtterpopGameEvent.GameStatus = OtterpopGameState.Playing;
+        });
         return events;
     }
 
