@@ -101,8 +101,8 @@ public class PetShopTests
 
         var box = t.Run(() => EngineObject.FindObjectOfType<Game.Shell.Alert>());
         Assert.NotNull(box);
-        Assert.Equal(t.Host.assets.Get<StringVariable>(message).Value, box.contentText!.text);
-        Assert.Equal(t.Host.assets.Get<StringVariable>(ItemAssets.Error).Value, box.headerText!.text);
+        Assert.Equal(message, box.contentText!.text);
+        Assert.Equal(ItemAssets.Error, box.headerText!.text);
         Assert.Equal(item.price - 1, balance.Value);
         Assert.Equal(stock, item.count);
         Assert.Null(SavedItem(t, item.DefaultName));
