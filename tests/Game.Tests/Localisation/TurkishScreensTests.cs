@@ -127,7 +127,7 @@ public class TurkishScreensTests
         { SceneNames.RoomBed, ["Bedroom Button"] },
         { SceneNames.RoomToilet, ["Toilet Button"] },
         { "TalkingCat", ["Talk Button"] },
-        { "OtterpopMap", ["Games Button", "Otterpop Button"] },
+        { SceneNames.OtterpopComingSoon, ["Games Button", "Otterpop Button"] },
     };
 
     [Theory]
