@@ -53,9 +53,6 @@ public class OtterpopInitScript : Behaviour
         return Clock.UtcNow;
     }
 
-    /// <summary>A boost was switched on for the coming shot; every launch clears it.</summary>
-    public bool BoostActivated;
-
     protected override void Awake()
     {
         Instance = this;

@@ -263,11 +263,10 @@ public class OtterpopShotTests
             var state = d.T.Run(() => OtterpopGameEvent.GameStatus);
             if (state != OtterpopGameState.Playing || d.T.Run(() => OtterpopLevelData.LimitAmount) <= 1)
             {
-                // A level won or run out of moves: start it again from the map.
-                d.Host.LoadSceneNow(OtterpopPlay.Map);
-                d.Step(2);
-                d.Press("LevelsMap/Levels/Level1").UntilScene(OtterpopPlay.Game);
+                // A level won or run out of moves: play it again.
+                d.Host.LoadSceneNow(OtterpopPlay.Game);
                 OtterpopPlay.Ready(d);
+                if (d.Shown(OtterpopPlay.Lesson)) d.Press(OtterpopPlay.LessonButton).Step(2);
                 continue;
             }
             var aim = new Vector2((float)(rng.NextDouble() * 8.0 - 4.0), (float)(rng.NextDouble() * 9.0 - 2.6));
