@@ -64,7 +64,6 @@ public partial class WobbletonLevelManager : Behaviour
     public Transform? GameField;
     public GameObject? Level;
     public GameObject? LevelsMap;
-    public GameObject?[] InGameBoosts = new GameObject?[2];
     public GameObject? blocksObject, ingrObject, scoreTargetObject;
     public GameObject? star1Anim, star2Anim, star3Anim;
     public GameObject?[] itemExplPool = new GameObject?[20];
@@ -80,11 +79,10 @@ public partial class WobbletonLevelManager : Behaviour
     /// <summary>The popups and banners by name ("MenuComplete", "MenuFailed", "PreFailed", "PrePlay", ...).</summary>
     public readonly Dictionary<string, GameObject> popups = new(StringComparer.Ordinal);
 
-    public WobbletonBoostType ActivatedBoost = WobbletonBoostType.None;
-
     private WobbletonGameState _entering;
     private Coroutine? _clock;
     private bool _paidThisResult;
+    private bool _lastChanceOffered;
 
     private static readonly WaitForSeconds s_wait01 = new(0.1f);
     private static readonly WaitForSeconds s_wait02 = new(0.2f);
@@ -230,11 +228,12 @@ public partial class WobbletonLevelManager : Behaviour
 
     public void PrepareGame()
     {
-        ActivatedBoost = WobbletonBoostType.None;
+        ActivatedBoost = null;
         Score = 0;
         stars = 0;
         moveID = 0;
         _paidThisResult = false;
+        _lastChanceOffered = false;
         blocksObject?.SetActive(false);
         ingrObject?.SetActive(false);
         scoreTargetObject?.SetActive(false);
@@ -269,8 +268,8 @@ public partial class WobbletonLevelManager : Behaviour
         ShowPopup("PrePlay");
         StartCoroutine(PrePlayCor());
         bool moves = limitType == WobbletonLIMIT.MOVES;
-        InGameBoosts[0]?.SetActive(moves);
-        InGameBoosts[1]?.SetActive(!moves);
+        InGameBoosts[0]?.gameObject.SetActive(moves);
+        InGameBoosts[1]?.gameObject.SetActive(!moves);
         OnEnterGame?.Invoke();
     }
 
@@ -506,6 +505,8 @@ public partial class WobbletonLevelManager : Behaviour
         if (popups.TryGetValue(name, out var p)) p.SetActive(false);
     }
 
+    public GameObject? Popup(string name) => popups.TryGetValue(name, out var p) ? p : null;
+
     public bool PopupShown(string name) => popups.TryGetValue(name, out var p) && p.activeSelf;
 
     private void HideAllPopups()
@@ -538,21 +539,44 @@ public partial class WobbletonLevelManager : Behaviour
         else if (how == 2) WobbletonInitScript.Instance?.PlayWithLife();
     }
 
-    /// <summary>A continue bought on the out-of-moves offer: more moves or seconds, and play goes on.</summary>
+    /// <summary>A continue bought on the out-of-moves offer for diamonds, saved at once; refused once play went on.</summary>
     public bool BuyContinue()
     {
-        if (GameStatus != WobbletonGameState.PreFailed || pet?.diamond is not { } diamond || diamond.Value < FailedCost) return false;
+        if (GameStatus != WobbletonGameState.PreFailed || pet?.diamond is not { } diamond) return false;
+        if (diamond.Value < FailedCost)
+        {
+            ShowPopup("GemsShop");
+            return false;
+        }
         diamond.Value -= FailedCost;
-        Limit += limitType == WobbletonLIMIT.MOVES ? ExtraFailedMoves : ExtraFailedSecs;
         pet.Save(SaveActions.WobbletonPurchase, "Continue");
-        HidePopup("PreFailed");
-        gameStatus = WobbletonGameState.Playing;
+        GoOnFailed();
         return true;
     }
 
+    /// <summary>More moves or seconds, and play goes on.</summary>
+    public void GoOnFailed()
+    {
+        if (GameStatus is not (WobbletonGameState.PreFailed or WobbletonGameState.WaitAfterClose)) return;
+        Limit += limitType == WobbletonLIMIT.MOVES ? ExtraFailedMoves : ExtraFailedSecs;
+        HidePopup("PreFailed");
+        HidePopup("MenuPreGameOver");
+        gameStatus = WobbletonGameState.Playing;
+    }
+
+    /// <summary>
+    /// The continue declined: once a level the last-chance offer for the saga's gems follows, then the level is lost.
+    /// </summary>
     public void GiveUp()
     {
         HidePopup("PreFailed");
+        if (!_lastChanceOffered && Popup("MenuPreGameOver") is { } lastChance)
+        {
+            _lastChanceOffered = true;
+            GameStatus = WobbletonGameState.WaitAfterClose;
+            lastChance.SetActive(true);
+            return;
+        }
         gameStatus = WobbletonGameState.GameOver;
     }
 
