@@ -75,6 +75,29 @@ public class WobbletonInitScript : Behaviour
         if (WobbletonSoundBase.Instance?.source is { } sound) sound.volume = PlayerPrefs.GetInt("SoundEnabled", 1);
     }
 
+    public bool leftControl;
+
+    protected override void Update()
+    {
+        if (WobbletonLevelManager.THIS is not { debugKeys: true }) return;
+        leftControl = Input.GetKey(KeyCode.LeftControl);
+        if (!Input.GetKeyUp(KeyCode.U)) return;
+        // Every level on the map gets one star, so all of them open.
+        Debug.Log("11");
+        var levels = GameObject.Find("Levels");
+        int count = levels is null ? 0 : levels.transform.childCount;
+        for (int level = 1; level < count; level++) SaveLevelStarsCount(level, 1);
+        PlayerPrefs.Save();
+    }
+
+    public void SaveLevelStarsCount(int level, int starsCount)
+    {
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Stars count {0} of level {1} saved.", starsCount, level));
+        PlayerPrefs.SetInt(GetLevelKey(level), starsCount);
+    }
+
+    public string GetLevelKey(int number) => PreferencesMapProgressManager.StarsKey(MiniGameType.Wobbleton, number);
+
     protected override void OnEnable() => LevelsMap.LevelSelected += OnLevelClicked;
 
     protected override void OnDisable()

@@ -590,9 +590,43 @@ public partial class WobbletonLevelManager : Behaviour
             if (GameStatus == WobbletonGameState.Map) BackToMainGame();
             else if (GameStatus == WobbletonGameState.Playing) ShowPopup("MenuPause");
         }
+        if (!debugKeys) return;
         if (Input.GetKeyDown(KeyCode.Space)) StartCoroutine(NoMatchesCor());
         if (Input.GetKeyDown(KeyCode.W)) gameStatus = WobbletonGameState.PreWinAnimations;
         if (Input.GetKeyDown(KeyCode.L)) Limit = 1;
+        if (Input.GetKeyDown(KeyCode.F2)) SaveBoard();
+        if (Input.GetKeyDown(KeyCode.F3)) LoadBoard();
+    }
+
+#if DEBUG
+    public const bool DeveloperBuild = true;
+#else
+    public const bool DeveloperBuild = false;
+#endif
+
+    /// <summary>The test keys (shuffle, win, last move, board dump): a developer's build only.</summary>
+    public bool debugKeys = DeveloperBuild;
+
+    /// <summary>The board's colours to the dump: an item's colour, −1 where there is no cell, 0 for an empty one.</summary>
+    public void SaveBoard()
+    {
+        var map = new int[WobbletonLevelDebugger.Entries];
+        int n = Math.Min(map.Length, maxCols * maxRows);
+        for (int i = 0; i < n; i++)
+        {
+            var s = i < squaresArray.Length ? squaresArray[i] : null;
+            map[i] = s is null ? -1 : s.item?.COLOR ?? 0;
+        }
+        WobbletonLevelDebugger.SaveMap(map, maxCols, maxRows);
+    }
+
+    /// <summary>The dump back onto the board: each item whose entry is 0 or more takes that colour.</summary>
+    public void LoadBoard()
+    {
+        var map = WobbletonLevelDebugger.LoadMap(maxCols, maxRows);
+        int n = Math.Min(map.Length, Math.Min(squaresArray.Length, maxCols * maxRows));
+        for (int i = 0; i < n; i++)
+            if (map[i] >= 0 && squaresArray[i]?.item is { } item) item.SetColor(map[i]);
     }
 
     /// <summary>Back to the game room.</summary>
