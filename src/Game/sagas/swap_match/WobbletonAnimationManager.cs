@@ -47,9 +47,11 @@ public class WobbletonAnimationManager : Behaviour
         }
         if (name == "MenuPlay")
             foreach (var b in GetComponentsInChildren<WobbletonBoostIcon>(true)) b.InitBoost();
-        if (watchButton is not null && watchButton.GetComponent<WobbletonRewardedButton>() is null)
+        if (watchButton is null) return;
+        if (watchButton.GetComponent<WobbletonRewardedButton>() is { typeSet: true } limit) limit.CheckLimit();
+        else
         {
-            var limit = watchButton.AddComponent<WobbletonRewardedButton>();
+            limit = watchButton.AddComponent<WobbletonRewardedButton>();
             limit.type = GetReward();
             limit.SetEnabled();
         }
@@ -64,7 +66,10 @@ public class WobbletonAnimationManager : Behaviour
     protected override void Update()
     {
         if (Input.GetKeyUp(KeyCode.Escape) && name is "Settings" or "BoostInfo" or "GemsShop" or "LiveShop" or "BoostShop" or "Reward" or "Tutorial")
+        {
+            WobbletonLevelManager.escapeClosedPopupFrame = Time.frameCount;
             CloseMenu();
+        }
     }
 
     private static void Click() => Sound?.Play(WobbletonSoundBase.Click);

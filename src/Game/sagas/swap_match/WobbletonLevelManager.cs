@@ -507,6 +507,16 @@ public partial class WobbletonLevelManager : Behaviour
 
     public GameObject? Popup(string name) => popups.TryGetValue(name, out var p) ? p : null;
 
+    /// <summary>The frame in which the back key closed a popup, so the same press does not also leave the map.</summary>
+    public static int escapeClosedPopupFrame = -1;
+
+    public bool AnyPopupShown()
+    {
+        foreach (var p in popups.Values)
+            if (p.activeSelf) return true;
+        return false;
+    }
+
     public bool PopupShown(string name) => popups.TryGetValue(name, out var p) && p.activeSelf;
 
     private void HideAllPopups()
@@ -587,7 +597,8 @@ public partial class WobbletonLevelManager : Behaviour
         HandleTouches();
         if (Input.GetKeyUp(KeyCode.Escape))
         {
-            if (GameStatus == WobbletonGameState.Map) BackToMainGame();
+            // On the map the back key leaves the saga, unless it is closing a popup.
+            if (GameStatus == WobbletonGameState.Map && !AnyPopupShown() && escapeClosedPopupFrame != Time.frameCount) BackToMainGame();
             else if (GameStatus == WobbletonGameState.Playing) ShowPopup("MenuPause");
         }
         if (!debugKeys) return;

@@ -46,7 +46,10 @@ public static class WobbletonDateTimeManager
     }
 }
 
-/// <summary>On a watch button: hides the button while its kind of offer is at its limit; each showing counts as an offer.</summary>
+/// <summary>
+/// On a watch button: hides the button while its kind of offer is at its limit. Each showing of its popup counts as
+/// an offer; the popup asks it again when it opens.
+/// </summary>
 public class WobbletonRewardedButton : Behaviour
 {
     public WobbletonRewardedAdsType type;
@@ -61,10 +64,5 @@ public class WobbletonRewardedButton : Behaviour
     public void CheckLimit()
     {
         if (WobbletonInitScript.Instance is { } init && init.RewardedReachedLimit(type)) gameObject.SetActive(false);
-    }
-
-    protected override void OnEnable()
-    {
-        if (typeSet) CheckLimit();
     }
 }
