@@ -86,6 +86,8 @@ public static class SaveActions
     public const string WobbletonRateReward = "WobbletonRateReward";
     public const string OtterpopCatEffects = "OtterpopCatEffects";
     public const string OtterpopSuccessCoin = "OtterpopSuccessCoin";
+    /// <summary>A life, boost or continue the bubble-shooter saga sold for coins or diamonds; its argument says what.</summary>
+    public const string OtterpopPurchase = "OtterpopPurchase";
 
     /// <summary>Every name above, in the order listed.</summary>
     public static readonly string[] All =
@@ -103,6 +105,6 @@ public static class SaveActions
         DurarOdiRewardedAdCoin, DurarOdiRewardedCoin, EarnCoinByCompleteNewLevelDurarOdi, TilesmashWinGameEffects,
         TilesmashLoseGameEffects, EarnCoinByCompleteTilesmash, EarnCoinByCompleteNewLevelTilesmash,
         FizzbloomCatEffects, FizzbloomSuccessCoin, FizzbloomPurchase, WobbletonCatEffects, WobbetonSuccessCoin, WobbletonPurchase,
-        WobbletonRateReward,         OtterpopCatEffects, OtterpopSuccessCoin,
+        WobbletonRateReward, OtterpopCatEffects, OtterpopSuccessCoin, OtterpopPurchase,
     ];
 }
