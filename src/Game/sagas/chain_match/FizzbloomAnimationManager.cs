@@ -27,6 +27,8 @@ public class FizzbloomAnimationManager : Behaviour
 
     private float _opened = -1f;
     private Transform? _card;
+    private GameObject? _fireworkA;
+    private GameObject? _fireworkB;
 
     private static FizzbloomLevelManager? L => FizzbloomLevelManager.THIS;
     private static FizzbloomSoundBase? Sound => FizzbloomSoundBase.Instance;
@@ -65,6 +67,10 @@ public class FizzbloomAnimationManager : Behaviour
     protected override void OnDisable()
     {
         _opened = -1f;
+        // A popup closed mid-show takes its fireworks with it.
+        if (_fireworkA) Destroy(_fireworkA!);
+        if (_fireworkB) Destroy(_fireworkB!);
+        _fireworkA = _fireworkB = null;
         transform.Find("Image/Video")?.gameObject.SetActive(true);
     }
 
@@ -131,8 +137,8 @@ public class FizzbloomAnimationManager : Behaviour
     private IEnumerator FireworksCor()
     {
         if (fireworkPrefab is null) yield break;
-        var a = Instantiate(fireworkPrefab, RandomPoint(), Quaternion.Identity);
-        var b = Instantiate(fireworkPrefab, RandomPoint(), Quaternion.Identity);
+        var a = _fireworkA = Instantiate(fireworkPrefab, RandomPoint(), Quaternion.Identity);
+        var b = _fireworkB = Instantiate(fireworkPrefab, RandomPoint(), Quaternion.Identity);
         var half = new WaitForSeconds(0.5f);
         yield return half;
         for (int i = 0; i < 10; i++)
