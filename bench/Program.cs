@@ -19,7 +19,7 @@ public static class Program
                 case "frames": return FrameHarness.Run(args[1..]);
                 case "window": return WindowBench.Window(args[1..]);
                 case "startup": return WindowBench.Startup(args[1..]);
-                case "bare-start": return WindowBench.BareStart();
+                case "bare-start": return WindowBench.BareStart(args[1..]);
                 case "load": return WindowBench.Load(args[1..]);
             }
         }
