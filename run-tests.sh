@@ -22,47 +22,56 @@ app="src/App/bin/Release/net10.0/PetGame.dll"
 out="screenshots"
 rm -rf "$out" && mkdir -p "$out"
 
-# One virtual display for the whole smoke run, on a display number the server itself finds free, so runs side by
-# side never share or race for one; -noreset keeps it from resetting (and refusing) between two scenes.
-xvfb=""
+# The smoke run opens a few scenes at a time, each in its own process on its own data folder. Each of those slots
+# has a virtual display of its own (on a number the server itself finds free, so runs side by side never share or
+# race for one): windows on one display would take the keyboard focus from each other, and an unfocused game shows
+# itself paused. -noreset keeps a server from resetting (and refusing) between two scenes.
+slots=4
+displays=()
+xvfbs=()
 if command -v Xvfb >/dev/null 2>&1 && [ "${SMOKE_HEADLESS:-0}" != 1 ]; then
-  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$data/display" 2>"$data/xvfb.log" &
-  xvfb=$!
-  trap 'kill "$xvfb" 2>/dev/null; rm -rf "$data"' EXIT
-  for _ in $(seq 100); do
-    [ -s "$data/display" ] && break
-    kill -0 "$xvfb" 2>/dev/null || break
-    sleep 0.1
+  trap 'kill "${xvfbs[@]}" 2>/dev/null; rm -rf "$data"' EXIT
+  for slot in $(seq 0 $((slots - 1))); do
+    Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp -noreset 3>"$data/display$slot" 2>"$data/xvfb$slot.log" &
+    xvfbs+=($!)
   done
-  if [ -s "$data/display" ]; then
-    export DISPLAY=":$(head -n1 "$data/display")"
-  else
-    echo "smoke: Xvfb did not start, running headless; its log:" >&2
-    cat "$data/xvfb.log" >&2
-    xvfb=""
-  fi
+  for slot in $(seq 0 $((slots - 1))); do
+    for _ in $(seq 100); do
+      [ -s "$data/display$slot" ] && break
+      kill -0 "${xvfbs[$slot]}" 2>/dev/null || break
+      sleep 0.1
+    done
+    if [ -s "$data/display$slot" ]; then
+      displays+=(":$(head -n1 "$data/display$slot")")
+    else
+      echo "smoke: Xvfb did not start, running headless; its log:" >&2
+      cat "$data/xvfb$slot.log" >&2
+      displays=()
+      break
+    fi
+  done
 fi
 
 mapfile -t scenes < <(dotnet "$app" --list-scenes)
 smoke() {
-  local scene="$1" run
-  if [ -n "$xvfb" ]; then
-    run=(dotnet "$app" --scene "$scene" --frames 45 --screenshot "$out/$scene.png")
+  local scene="$1" slot="$2" run
+  if [ "${#displays[@]}" -gt 0 ]; then
+    run=(env DISPLAY="${displays[$slot]}" dotnet "$app" --scene "$scene" --frames 45 --screenshot "$out/$scene.png")
   else
     run=(dotnet "$app" --headless --scene "$scene" --frames 45)
   fi
   "${run[@]}" --data-dir "$data/$scene" --fail-on-error >"$out/$scene.log" 2>&1
   echo $? >"$data/$scene.status"
 }
-# A few scenes at a time; each is its own process on its own data folder.
+# Scene k runs in slot k mod slots, after the scene before it in that slot has ended.
 pids=()
+k=0
 for scene in "${scenes[@]}"; do
-  if [ "${#pids[@]}" -ge 4 ]; then
-    wait "${pids[0]}" || true
-    pids=("${pids[@]:1}")
-  fi
-  smoke "$scene" &
-  pids+=($!)
+  slot=$((k % slots))
+  if [ -n "${pids[$slot]:-}" ]; then wait "${pids[$slot]}" || true; fi
+  smoke "$scene" "$slot" &
+  pids[$slot]=$!
+  k=$((k + 1))
 done
 for pid in "${pids[@]}"; do wait "$pid" || true; done
 smoke_failed=0

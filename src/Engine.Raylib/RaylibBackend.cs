@@ -69,6 +69,9 @@ public sealed class RaylibBackend : IBackend
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException("The game window could not be opened; run the game with --headless to play without one.");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        // Take the keyboard focus as a window manager would give a new window; without one (a bare X server) the
+        // window would otherwise start unfocused and the game would open paused.
+        Raylib.SetWindowFocused();
         _open = true;
     }
 

@@ -12,7 +12,17 @@ public enum UrlResult
 /// <summary>The network side of the URL loader; the engine's HTTP client plugs in here.</summary>
 public interface IHttpTransport
 {
-    Task<HttpFetchResult> GetAsync(Uri uri, TimeSpan timeout, CancellationToken cancel);
+    /// <summary>A GET that keeps to <paramref name="limits"/>: it stops reading past the size cap and follows only allowed redirects.</summary>
+    Task<HttpFetchResult> GetAsync(Uri uri, TimeSpan timeout, CancellationToken cancel, HttpLimits? limits = null);
+}
+
+/// <summary>
+/// What a GET may take: at most <see cref="MaxBytes"/> of body (0: no cap), and only the redirects
+/// <see cref="AllowRedirect"/> accepts (none set: any redirect that keeps https). The check runs on a worker thread.
+/// </summary>
+public sealed record HttpLimits(long MaxBytes = 0, Func<Uri, bool>? AllowRedirect = null)
+{
+    public static string TooLarge(long maxBytes) => $"The response is larger than {maxBytes} bytes.";
 }
 
 public sealed record HttpFetchResult(int StatusCode, byte[] Body, string? Error);
@@ -46,6 +56,12 @@ public sealed class UrlRequest : AsyncOperation
 
     public float timeoutSeconds { get; set; } = 30f;
 
+    /// <summary>The largest body taken, in bytes; a longer one stops the download and fails the request. 0: no cap.</summary>
+    public long maxBytes { get; set; }
+
+    /// <summary>Which redirect targets may be followed (called on a worker thread); none set: any that keeps https.</summary>
+    public Func<Uri, bool>? allowRedirect { get; set; }
+
     public UrlResult result { get; private set; }
 
     public int responseCode { get; private set; }
@@ -66,16 +82,19 @@ public sealed class UrlRequest : AsyncOperation
         else if (uri.IsFile)
         {
             var path = uri.LocalPath;
-            _task = Task.Run(() => File.Exists(path)
-                ? new HttpFetchResult(200, File.ReadAllBytes(path), null)
-                : new HttpFetchResult(404, [], $"File not found: {path}"));
+            long max = maxBytes;
+            _task = Task.Run(() => !File.Exists(path)
+                ? new HttpFetchResult(404, [], $"File not found: {path}")
+                : max > 0 && new FileInfo(path).Length > max
+                    ? new HttpFetchResult(200, [], HttpLimits.TooLarge(max))
+                    : new HttpFetchResult(200, File.ReadAllBytes(path), null));
         }
         else if (uri.Scheme is "http" or "https")
         {
             var transport = _host.http;
             _task = transport is null
                 ? Task.FromResult(new HttpFetchResult(0, [], "No network is available."))
-                : transport.GetAsync(uri, TimeSpan.FromSeconds(timeoutSeconds), CancellationToken.None);
+                : transport.GetAsync(uri, TimeSpan.FromSeconds(timeoutSeconds), CancellationToken.None, new HttpLimits(maxBytes, allowRedirect));
         }
         else
         {

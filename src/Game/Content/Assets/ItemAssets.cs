@@ -217,6 +217,8 @@ public static class ItemAssets
             // Shown in English until the game's localisation picks the player's language.
             item.name = new StringVariable { name = assetName + ".name", DefaultValue = row.En };
             item.description = new StringVariable { name = assetName + ".description", DefaultValue = about.english };
+            // The accessories' pictures are the cat art's own hats, glasses and collars, whichever scene comes first.
+            if (row.Kind == typeof(Hat) || row.Kind == typeof(Glasses) || row.Kind == typeof(Collar)) CatArt.RegisterAll(SpriteKit.Shared);
             item.image = SpriteKit.Get(row.Sprite) ?? SpriteKit.Get(StandIn(row.Kind));
             // A new cat starts with a few treats in the cupboard.
             item.count = item.defaultCount = row.Start;

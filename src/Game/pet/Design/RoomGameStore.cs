@@ -101,6 +101,8 @@ public sealed class RoomGameStore : Behaviour
     protected override void Start()
     {
         ResetCat();
+        // It opens on what the cat wears in the first tab, so the preview shows the cat as it is.
+        selectedProduct = Math.Max(0, indexValue);
         Refresh();
         tasmaShadow?.SetActive(true);
         sapkaShadow?.SetActive(false);

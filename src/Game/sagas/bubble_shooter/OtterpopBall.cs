@@ -4,8 +4,20 @@ namespace Game.Sagas.BubbleShooter;
 /// One bubble: its kind and colour, and the cell that holds it once it sits in the field. A field bubble's component
 /// is switched off; a shot's stays on while it waits in the queue or flies.
 /// </summary>
-public class OtterpopBall : Behaviour
+public partial class OtterpopBall : Behaviour
 {
+    /// <summary>The radius of a bubble's collider: a little under half a cell, so neighbours do not overlap.</summary>
+    public const float Radius = 0.3f;
+
+    public delegate void ThrowAction();
+    public delegate void BallDestroyedAction(OtterpopItemColor colour);
+
+    /// <summary>Raised at every launch.</summary>
+    public static event ThrowAction? OnThrew;
+
+    /// <summary>Raised for every popped bubble, with its colour.</summary>
+    public static event BallDestroyedAction? OnBallDestroyed;
+
     public ItemKind? itemKind;
     public OtterpopItemColor color;
     public OtterpopSquare? square;
@@ -15,6 +27,22 @@ public class OtterpopBall : Behaviour
     public bool destroyed;
     public bool falling;
     public int row;
+    public bool isTarget;
+    public bool colorBoost;
+    public int scoreCombo = 1;
+    public bool setTarget, launched;
+
+    public OtterpopPowerups PowerUp
+    {
+        get => power;
+        set => SetPower(value);
+    }
+
+    public bool Destroyed
+    {
+        get => destroyed;
+        set => destroyed = value;
+    }
 
     /// <summary>The touching field bubbles found at the last neighbour refresh.</summary>
     public readonly List<OtterpopBall> nearBalls = new(8);
@@ -31,14 +59,45 @@ public class OtterpopBall : Behaviour
 
     public void SetPower(OtterpopPowerups powerup) => power = powerup;
 
-    /// <summary>Sets the bubble up as a field bubble of a row, or as a new shot.</summary>
+    /// <summary>
+    /// Sets the bubble up as a new shot (layer "NewBall", its component running, waiting in a queue slot) or as a
+    /// field bubble of a row (component off; a cub counts toward the target).
+    /// </summary>
     public void SetupBall(bool asNewBall, int fieldRow)
     {
-        newBall = asNewBall;
         row = fieldRow;
         gameObject.layer = Math.Max(0, LayerMask.NameToLayer(asNewBall ? "NewBall" : "Ball"));
         enabled = asNewBall;
+        if (asNewBall)
+        {
+            if (GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder = ShotOrder;
+            // A waiting shot touches nothing until it is fired.
+            if (GetComponent<CircleCollider2D>() is { } circle) circle.enabled = false;
+        }
+        else
+        {
+            newBall = false;
+            isTarget = itemKind?.itemType == OtterpopItemTypes.Cub
+                || (fieldRow == 0 && OtterpopLevelData.targetManager?.targetType == OtterpopTargetType.Top);
+        }
     }
+
+    /// <summary>Drawing order of shots, above the field.</summary>
+    public const int ShotOrder = 20;
+
+    /// <summary>Shows the kind's picture.</summary>
+    public void ShowSprite()
+    {
+        if (GetComponent<SpriteRenderer>() is { } sr)
+        {
+            if (itemKind?.sprite is { } sprite) sr.sprite = sprite;
+            sr.enabled = true;
+        }
+    }
+
+    internal static void RaiseThrew() => OnThrew?.Invoke();
+
+    internal static void RaiseDestroyed(OtterpopItemColor colour) => OnBallDestroyed?.Invoke(colour);
 
     /// <summary>Collects up to eight field bubbles whose colliders lie within reach, nearest first.</summary>
     public void connectNearBalls()

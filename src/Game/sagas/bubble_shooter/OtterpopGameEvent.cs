@@ -44,6 +44,16 @@ public class OtterpopGameEvent : Behaviour
         if (Instance == this) Instance = null;
     }
 
+    /// <summary>Seconds the level-start banner stays before play begins.</summary>
+    public const float BannerSeconds = 1f;
+
+    // Stand-in for the level-start banner: play begins a second after it would show.
+    private System.Collections.IEnumerator BannerThenPlay()
+    {
+        yield return new WaitForSeconds(BannerSeconds);
+        if (gameStatus == OtterpopGameState.PrePlayBanner) GameStatus = OtterpopGameState.Playing;
+    }
+
     /// <summary>The state of the scene's holder; Loading while there is none.</summary>
     public static OtterpopGameState GameStatus
     {
@@ -55,6 +65,7 @@ public class OtterpopGameEvent : Behaviour
             // The tutorial state is never kept: play goes on at once.
             h.gameStatus = value == OtterpopGameState.Tutorial ? OtterpopGameState.Playing : value;
             if (value is OtterpopGameState.GameOver or OtterpopGameState.WinProccess) OtterpopBoostVariables.ResetBoosts();
+            if (h.gameStatus == OtterpopGameState.PrePlayBanner) h.StartCoroutine(h.BannerThenPlay());
             OnStatus?.Invoke(h.gameStatus);
         }
     }

@@ -72,3 +72,23 @@ public static class OtterpopLinqUtils
 
     private static bool IsNull<T>(T? e) => e is null || (e is EngineObject o && o == null);
 }
+
+/// <summary>
+/// A pressable scene object: "Change" swaps the next two shots while playing. A press over the on-screen controls is
+/// logged and left alone.
+/// </summary>
+public class OtterpopButtonMy : Behaviour
+{
+    public bool touchBegin;
+
+    protected override void OnMouseDown()
+    {
+        if (EventSystem.current?.IsPointerOverGameObject() == true)
+        {
+            Debug.Log("Press over the controls, not on " + gameObject.name + ".");
+            return;
+        }
+        if (gameObject.name == "Change" && OtterpopGameEvent.GameStatus == OtterpopGameState.Playing)
+            Otterpopmainscript.Instance?.ChangeBoost();
+    }
+}

@@ -60,6 +60,89 @@ public class OtterpopSquare : Behaviour
         busy = null;
     }
 
+    /// <summary>The launcher shows its aim-boost highlight when that boost was bought.</summary>
+    public void CheckAimBoost()
+    {
+        if (thisName == Catapult && OtterpopBoostVariables.AimBoost) aim_boost_effect?.SetActive(true);
+    }
+
+    /// <summary>When both hold a bubble, this one bounces to <paramref name="box"/> and the two swap bubbles.</summary>
+    public void BounceFrom(OtterpopSquare box)
+    {
+        if (busy is not { } mine || box.busy is not { } theirs) return;
+        mine.GetComponent<Otterpopbouncer>()?.bounceTo(box.transform.position);
+        box.busy = mine;
+        busy = theirs;
+    }
+
+    // The queue: every slot refills itself from the one behind it, the last from a new shot, and lets go of a
+    // bubble that has left it. Cells of the field do nothing here.
+    protected override void Update()
+    {
+        if (thisName is not (Catapult or Second or First) || waitForAnim || Otterpopmainscript.Instance is not { } c) return;
+        var state = OtterpopGameEvent.GameStatus;
+        float moves = OtterpopLevelData.LimitAmount;
+        if (busy is { } held && held == null) busy = null;
+        if (busy is null)
+        {
+            switch (thisName)
+            {
+                case Catapult:
+                    if (state == OtterpopGameState.Playing && boxSecond?.GetComponent<OtterpopSquare>() is { busy: { } next } second)
+                    {
+                        next.GetComponent<Otterpopbouncer>()?.bounceToCatapult(transform.position);
+                        c.lauchingBall = next;
+                        if (next.GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder += 10;
+                        busy = next;
+                        aim_boost_effect?.SetActive(false);
+                        second.busy = null;
+                        c.SetColorsForNewBall();
+                    }
+                    break;
+                case Second:
+                    if (OtterpopBoostVariables.ExtraSwitchBallsBoost)
+                    {
+                        if (boxFirst?.GetComponent<OtterpopSquare>() is { busy: { } waiting } first)
+                        {
+                            waiting.GetComponent<Otterpopbouncer>()?.bounceTo(transform.position);
+                            busy = waiting;
+                            first.busy = null;
+                            if (waiting.GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder = 1 + OtterpopBall.ShotOrder;
+                        }
+                    }
+                    else if ((state is OtterpopGameState.Playing or OtterpopGameState.WaitForTarget2 && moves > 1)
+                        || (state is OtterpopGameState.WinProccess or OtterpopGameState.PrePlayBanner && moves > 0))
+                        NewShot(c, 0);
+                    break;
+                case First:
+                    if (!OtterpopBoostVariables.ExtraSwitchBallsBoost) break;
+                    if (!enabledWheel && transform.childCount > 0)
+                    {
+                        transform.GetChild(0).gameObject.SetActive(true);
+                        enabledWheel = true;
+                    }
+                    if ((state is OtterpopGameState.Playing or OtterpopGameState.WaitForTarget2 && moves > 2)
+                        || (state == OtterpopGameState.WinProccess && moves > 0))
+                        NewShot(c, 2);
+                    break;
+            }
+            return;
+        }
+        // A filled slot lets go of a bubble that was fired or has moved on.
+        var b = busy;
+        float away = Vector3.Distance(b.transform.position, transform.position);
+        if ((thisName == Catapult && b.setTarget) || (thisName == Second && away > 0.9f) || (thisName == First && away > 2f)) busy = null;
+    }
+
+    private void NewShot(Otterpopmainscript c, int order)
+    {
+        var p = transform.position;
+        if (c.createFirstBall(p.X, p.Y, p.Z) is not { } shot) return;
+        shot.NotSorting = true;
+        if (order > 0 && shot.GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder = order + OtterpopBall.ShotOrder;
+        busy = shot;
+    }
+
     public void EnableMeshesAround()
     {
         if (OtterpopcreatorBall.Instance is not { } grid) return;

@@ -8,6 +8,18 @@ public partial class Otterpopmainscript
 
     protected override void Update()
     {
+        if (Input.GetKeyDown(KeyCode.Escape))
+            OtterpopMenuManager.ShowConfirmation(yes =>
+            {
+                if (!yes) return;
+                if (gameObject.scene.name == OtterpopScenesNames.Game) SceneManager.LoadScene(OtterpopScenesNames.Map);
+                else Application.Quit();
+            });
+        if (dropDownTime != 0f && Time.time > dropDownTime)
+        {
+            dropDownTime = 0f;
+            StartCoroutine(getBallsForMesh());
+        }
         var state = OtterpopGameEvent.GameStatus;
         if (OtterpopLevelData.CheckTargetComplete())
         {
@@ -16,6 +28,25 @@ public partial class Otterpopmainscript
         else if (state == OtterpopGameState.Playing && !block && OtterpopLevelData.LimitAmount <= 0 && newBall == null)
             OtterpopGameEvent.GameStatus = OtterpopGameState.OutOfMoves;
         UpdateStars();
+    }
+
+    /// <summary>Binds every empty cell to the bubble whose collider lies at its centre, and hands it the row shift.</summary>
+    public IEnumerator getBallsForMesh()
+    {
+        if (creatorBall is { } grid)
+        {
+            int layer = LayerMask.NameToLayer("Ball");
+            foreach (var s in grid.squares)
+            {
+                if (s.Busy is not null) continue;
+                var p = s.transform.position;
+                var hit = Physics2D.OverlapCircle(new Vector2(p.X, p.Y), 0.1f, layer < 0 ? ~0 : 1 << layer);
+                if (hit?.GetComponent<OtterpopBall>() is not { destroyed: false, falling: false } b) continue;
+                s.Busy = b;
+                if (b.GetComponent<Otterpopbouncer>() is { } bouncer) bouncer.offset = s.offset;
+            }
+        }
+        yield return new WaitForSeconds(0.2f);
     }
 
     /// <summary>Holds the game blocked while bubbles pop or the field scrolls.</summary>

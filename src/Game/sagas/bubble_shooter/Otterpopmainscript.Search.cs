@@ -46,10 +46,24 @@ public partial class Otterpopmainscript
             if (_loose.Count > 0) FallBalls(_loose);
         }
         destringAloneBall = false;
+        StartCoroutine(getBallsForMesh());
         dropingDown = false;
         OtterpopcreatorBall.Instance?.MoveLevelDown();
         yield return new WaitForEndOfFrame();
+        while (OtterpopWaitForDestroyComponent.Count > 0) yield return null;
+        EndTurn();
+    }
+
+    /// <summary>
+    /// The one way a shot's turn ends: no shot pending, play goes on (unless the level is being won) and the waiting
+    /// shot takes a colour still on the field.
+    /// </summary>
+    public void EndTurn()
+    {
         newBall = null;
+        newBall2 = null;
+        if (OtterpopGameEvent.GameStatus == OtterpopGameState.BlockedGame) OtterpopGameEvent.GameStatus = OtterpopGameState.Playing;
+        SetColorsForNewBall();
     }
 
     /// <summary>Lets every bubble of the list fall (once each) and counts them among the bubbles going away.</summary>

@@ -107,6 +107,22 @@ public class QuorvelTechInterstitialAPI : Behaviour
         return _textureId;
     }
 
+    /// <summary>
+    /// Caps a download while it is read, and lets it follow only redirects to addresses this fetcher would fetch
+    /// itself. The check runs on the download's worker thread, so it works on a copy of the allowed hosts.
+    /// </summary>
+    private UrlRequest Limited(UrlRequest request, int maxBytes)
+    {
+        request.maxBytes = maxBytes;
+        _hosts.Clear();
+        if (Uri.TryCreate(apiGetDataURL, UriKind.Absolute, out var own)) _hosts.Add(own.Host);
+        _hosts.AddRange(allowedHosts);
+        var hosts = _hosts.ToArray();
+        bool loopback = allowLoopbackHttp;
+        request.allowRedirect = next => PromoAddressPolicy.IsAllowed(next.AbsoluteUri, hosts, loopback);
+        return request;
+    }
+
     private IEnumerator FetchList()
     {
         if (!IsAllowedAddress(apiGetDataURL))
@@ -115,7 +131,7 @@ public class QuorvelTechInterstitialAPI : Behaviour
             Debug.LogWarning("The promotion list address is refused: " + apiGetDataURL);
             yield break;
         }
-        var request = UrlRequest.Get(apiGetDataURL).SendWebRequest();
+        var request = Limited(UrlRequest.Get(apiGetDataURL), maxListBytes).SendWebRequest();
         yield return request;
         if (request.result != UrlResult.Success)
         {
@@ -161,7 +177,7 @@ public class QuorvelTechInterstitialAPI : Behaviour
             Debug.LogWarning("The promotion screenshot address is refused: " + address);
             yield break;
         }
-        var request = UrlRequest.GetTexture(address).SendWebRequest();
+        var request = Limited(UrlRequest.GetTexture(address), maxImageBytes).SendWebRequest();
         yield return request;
         if (request.result != UrlResult.Success || request.texture is null)
         {

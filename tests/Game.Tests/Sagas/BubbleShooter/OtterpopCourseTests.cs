@@ -8,15 +8,22 @@ public class OtterpopCourseTests
     public OtterpopCourseTests() => OtterpopLevelFileTests.FreshRun();
 
     // A level of two cubs with thresholds 1000/2000/3000.
-    private static Otterpopmainscript Level(TestHost t, OtterpopGameState state, float moves) => t.Run(() =>
+    private static Otterpopmainscript Level(TestHost t, OtterpopGameState state, float moves)
+    {
+        var c = Start(t, moves);
+        // The controller's first frame opens the level; the state under test comes after it.
+        t.Step(1);
+        t.Run(() => OtterpopGameEvent.GameStatus = state);
+        return c;
+    }
+
+    private static Otterpopmainscript Start(TestHost t, float moves) => t.Run(() =>
     {
         OtterpopLevelData.ProcessGameDataFromString("MODE 2\nSIZE 11/1\nLIMIT 0/20\nCOLOR LIMIT 3\nSTARS 1000/2000/3000\nPOWERUPS 0/0/0/0\n9 10 1\n");
         OtterpopLevelData.LimitAmount = moves;
         var go = new GameObject("Main Camera");
         go.AddComponent<OtterpopGameEvent>();
-        var c = go.AddComponent<Otterpopmainscript>();
-        OtterpopGameEvent.GameStatus = state;
-        return c;
+        return go.AddComponent<Otterpopmainscript>();
     });
 
     [Fact]

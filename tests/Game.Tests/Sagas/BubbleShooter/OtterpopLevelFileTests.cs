@@ -21,6 +21,13 @@ public class OtterpopLevelFileTests
         Array.Clear(OtterpopLevelData.powerups);
         OtterpopBoostVariables.ResetBoosts();
         Otterpopmainscript.score = 0;
+        Otterpopmainscript.StopControl = false;
+        OtterpopSquare.waitForAnim = false;
+        OtterpopWaitForDestroyComponent.Clear();
+        // Objects of an earlier test's host are gone with it.
+        OtterpopcreatorBall.Instance = null;
+        Otterpopmainscript.inst = null;
+        OtterpopSoundBase.Instance = null;
     }
 
     private static string SourceLevels([System.Runtime.CompilerServices.CallerFilePath] string here = "") =>

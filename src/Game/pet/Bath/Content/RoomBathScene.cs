@@ -17,7 +17,11 @@ public static class RoomBathScene
     /// <summary>The foam-blob template the soap lays.</summary>
     public const string FoamTemplate = BathArt.Foam;
 
-    private static readonly string[] s_tools = ["DusBasligi", "Sabun", "SabunGolge", "Havlu", "Tarak", "RoomBathFoam"];
+    // The tools are made below; the towel on the rack and the foam are the design controller's.
+    private static readonly string[] s_tools = ["DusBasligi", "Sabun", "SabunGolge", "Havlu", "Tarak", "RoomBathFoam", "RoomBathTowel"];
+
+    /// <summary>Where the shower's drops end: a strip across the room inside the tub, under the cat's lowest part.</summary>
+    public const float DropCatcherTop = -5.0f;
 
     /// <summary>One blob: a foam picture on the foam layer with a small trigger the spray can hit.</summary>
     public static GameObject BuildFoam(EngineHost host)
@@ -44,7 +48,9 @@ public static class RoomBathScene
         var host = EngineHost.Current;
         var assets = host.assets;
         var room = RoomArt.Room("Bath");
-        CareRoom.Room(room, assets, s_tools);
+        // The room's pieces under one object, which the bath's design controller dresses.
+        var roomRoot = new GameObject("Room");
+        CareRoom.Room(room, assets, roomRoot.transform, s_tools);
         var cat = CareRoom.Cat(assets, room, 0.8f);
         var catAnimator = cat.GetComponent<Animator>();
 
@@ -77,8 +83,12 @@ public static class RoomBathScene
         soap.actionManager = actions;
         soap.isSleeping = sleeping;
 
+        // The foam the soap lays takes the picture of the shampoo in place.
+        RoomBathDesignController.AddTo(roomRoot, soap.kopuk);
+
         var showerDrag = CareRoom.Draggable("DusBasligi", BathArt.ShowerHead, room.Find("DusBasligi")!.Position, tool, 0.8f);
         Spray(showerDrag.transform);
+        DropCatcher();
         var shower = showerDrag.gameObject.AddComponent<DusBasligiDrag>();
         shower.experience = experience;
         shower.statusCleanWash = wash;
@@ -108,7 +118,9 @@ public static class RoomBathScene
         brush.isSleeping = sleeping;
 
         var hints = new GameObject("DialogueBubbles").AddComponent<DialogueBubbles>();
-        var hint = CareRoom.Sprite("Dialogue Bubble", "CatSpeechBubble", room.CatPosition + new Vector2(2.4f, 4.4f), CareRoom.Order(RoomArt.OrderTool) + 10);
+        var hint = CareRoom.Sprite("Dialogue Bubble", "CatSpeechBubble", room.CatPosition + new Vector2(1.3f, 2.6f), CareRoom.Order(RoomArt.OrderTool) + 10);
+        var hintIcon = CareRoom.Sprite("Hint Icon", BathArt.Soap, new Vector2(0.8f, 1.1f), hint.sortingOrder + 1, hint.transform);
+        hintIcon.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
         hint.gameObject.SetActive(false);
         hints.dialogueBubble = hint.gameObject;
         hints.spriteName = "CatSpeechBubble";
@@ -120,6 +132,11 @@ public static class RoomBathScene
         hints.dusBasligi = showerDrag.gameObject;
         hints.havlu = towelDrag.gameObject;
         hints.sunger = soapDrag.gameObject;
+        var binding = hints.gameObject.AddComponent<BathHint>();
+        binding.bubbles = hints;
+        binding.icon = hintIcon;
+        binding.tools = [soapDrag, showerDrag, towelDrag, combDrag];
+        binding.toolSprites = [BathArt.Soap, BathArt.ShowerHead, BathArt.Towel, BathArt.Comb];
 
         var hud = CareRoom.Hud(assets);
         CareRoom.Needs(hud, assets,
@@ -173,7 +190,21 @@ public static class RoomBathScene
         ps.simulationSpace = ParticleSystemSimulationSpace.World;
         ps.collisionEnabled = true;
         ps.collidesWith = 1 << CareRoom.FoamLayer;
-        ps.sortingOrder = CareRoom.Order(RoomArt.OrderTool) - 1;
+        // Over the cat and its foam, under the tub's front: the drops fall into the tub.
+        ps.sortingOrder = CareRoom.Order(RoomArt.OrderFront) - 1;
         go.AddComponent<SprayHits>();
+    }
+
+    /// <summary>
+    /// An unseen strip on the foam layer that the spray dies on: inside the tub, below everything foam can stick to,
+    /// and on the floor beside it. It sits behind the foam, so a drop over a blob still bursts the blob.
+    /// </summary>
+    private static void DropCatcher()
+    {
+        var go = new GameObject("Drop Catcher") { layer = CareRoom.FoamLayer };
+        go.transform.position = new Vector3(0f, DropCatcherTop - 0.4f, 1f);
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(30f, 0.8f);
+        box.isTrigger = true;
     }
 }

@@ -1,9 +1,23 @@
 using Game.Content;
+using Game.Sagas.Common.Content;
 
 namespace Game.Sagas.BubbleShooter.Content;
 
-/// <summary>The bubble-shooter saga's editor data: its settings holder with the bubble kinds.</summary>
+/// <summary>The bubble-shooter saga's editor data: its art, clips, settings holder with the bubble kinds, and scenes.</summary>
 public sealed class OtterpopModule : IContentModule
 {
-    public void RegisterScenes(EngineHost host) => OtterpopTemplates.Register(host);
+    public void DefineArt(SpriteKit kit)
+    {
+        SagaMapArt.Install(OtterpopScenes.MapStyle);
+        OtterpopArt.Define(kit);
+    }
+
+    public void DefineSounds() => OtterpopSounds.Define();
+
+    public void RegisterScenes(EngineHost host)
+    {
+        OtterpopTemplates.Register(host);
+        host.scenes.Register(OtterpopScenes.Map, OtterpopScenes.BuildMap);
+        host.scenes.Register(OtterpopScenes.Game, OtterpopScenes.BuildGame);
+    }
 }

@@ -14,7 +14,9 @@ public static class OtterpopTemplates
         using (host.scenes.BuildTemplates())
         {
             var go = new GameObject("LevelEditorBase");
-            go.AddComponent<OtterpopLevelEditorBase>().items = OtterpopItemTable.Create();
+            var items = OtterpopItemTable.Create();
+            OtterpopScenes.DressItems(items);
+            go.AddComponent<OtterpopLevelEditorBase>().items = items;
             return go;
         }
     }
