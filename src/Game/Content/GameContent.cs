@@ -44,7 +44,6 @@ public static class GameContent
         ItemAssets.Define(host.assets);
         ServiceAssets.Define(host.assets);
         DesignAssets.Define(host.assets);
-        Content.Scenes.TalkingCatScene.DefineAssets(host.assets);
         foreach (var module in Modules) module.DefineAssets(host.assets);
 
         ArtKit.RegisterAll(SpriteKit.Shared);

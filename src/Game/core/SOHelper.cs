@@ -14,6 +14,9 @@ public class SOHelper : Behaviour
     private static Action? s_onAppPause;
     private static bool s_isPaused;
 
+    // The pause notice in the player's language, looked up when the game pauses rather than every frame.
+    private static string s_pausedText = "Game paused";
+
     /// <summary>The hub, made when there is none yet.</summary>
     public static SOHelper instance
     {
@@ -92,13 +95,14 @@ public class SOHelper : Behaviour
 
     protected override void OnGUI()
     {
-        if (s_isPaused) GUI.Label(new Rect(100, 100, 50, 30), "Game paused");
+        if (s_isPaused) GUI.Label(new Rect(100, 100, 50, 30), s_pausedText);
     }
 
     private void SetPaused(bool paused)
     {
         if (this != s_instance) return;
         s_isPaused = paused;
+        if (paused) s_pausedText = Shell.Captions.Of("Game paused");
         if (paused) s_onAppPause?.Invoke();
         else s_onAppFocus?.Invoke();
     }

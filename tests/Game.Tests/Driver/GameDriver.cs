@@ -41,11 +41,12 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>
     /// The whole game started at its splash on the shipped data, stepped until the hub is up (a first launch keeps
-    /// the name the naming screen offers); with <paramref name="untilHub"/> false, until the splash has gone.
+    /// the name the naming screen offers); with <paramref name="untilHub"/> false, until the splash has gone. The phone's
+    /// language is <paramref name="culture"/>.
     /// </summary>
-    public static GameDriver FromSplash(string? dataDir = null, string? appData = null, bool untilHub = true)
+    public static GameDriver FromSplash(string? dataDir = null, string? appData = null, bool untilHub = true, string culture = "en-US")
     {
-        var d = new GameDriver(SplashHost.Start(appData, dataDir: dataDir));
+        var d = new GameDriver(SplashHost.Start(appData, culture, dataDir));
         if (untilHub) d.T.RunToHub();
         else d.UntilScene("SelectCharacter", 400).Step(3);
         return d;
@@ -86,7 +87,8 @@ public sealed class GameDriver : IDisposable
         });
 
     /// <summary>The game's data assets, sprites and sounds with no scene, for tests of values and saves.</summary>
-    public static GameDriver AssetsOnly(Action<EngineHost>? configure = null) => new(GameTestHost.Create(configure));
+    public static GameDriver AssetsOnly(Action<EngineHost>? configure = null, TestClock? clock = null, string? dataDir = null) =>
+        new(GameTestHost.Create(configure, clock, dataDir));
 
     // ---- what is on screen ----
 

@@ -124,7 +124,7 @@ public class LocalisationTests
         Assert.Equal("Close", t.Run(() => Text(t, "Close").Value));
         // Texts the file lacks keep the shipped words, and each is named in the log.
         Assert.Equal("Geri", t.Run(() => Text(t, "Back").Value));
-        Assert.Equal(1, t.CountLog(LogLevel.Info, "No translation for this string found:Back"));
+        Assert.Single(t.Log, e => e.Level == LogLevel.Info && e.Message == "No translation for this string found:Back");
     }
 
     [Fact]

@@ -17,11 +17,11 @@ public static class ItemAssets
     /// <summary>The game-data keys this catalogue adds.</summary>
     public static readonly string[] SavedKeys = [Catalogue];
 
-    // The shop's message texts (assets the cells refer to).
-    public const string Error = "ShopError";
-    public const string NotEnoughCoin = "ShopNotEnoughCoin";
-    public const string NotEnoughDiamond = "ShopNotEnoughDiamond";
-    public const string Ok = "ShopOk";
+    // The shop's messages, by their English words in the language files.
+    public const string Error = "Oops!";
+    public const string NotEnoughCoin = "You don't have enough coins.";
+    public const string NotEnoughDiamond = "You don't have enough diamonds.";
+    public const string Ok = "OK";
 
     private const PriceUnit C = PriceUnit.Coins;
     private const PriceUnit D = PriceUnit.Diamonds;
@@ -142,11 +142,6 @@ public static class ItemAssets
 
     public static void Define(AssetRegistry assets)
     {
-        assets.Define<StringVariable>(Error, a => a.DefaultValue = "Oops!");
-        assets.Define<StringVariable>(NotEnoughCoin, a => a.DefaultValue = "You don't have enough coins.");
-        assets.Define<StringVariable>(NotEnoughDiamond, a => a.DefaultValue = "You don't have enough diamonds.");
-        assets.Define<StringVariable>(Ok, a => a.DefaultValue = "OK");
-
         var names = new List<string>();
         foreach (var row in Rows())
         {

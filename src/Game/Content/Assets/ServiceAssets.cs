@@ -4,7 +4,7 @@ namespace Game.Content;
 
 /// <summary>
 /// The services' value assets: the engagement panels' stamps and flags (saved with the game) and the texts of the
-/// account and renaming screens (under "Services/", apart from the localised texts).
+/// account and renaming screens.
 /// </summary>
 public static class ServiceAssets
 {
@@ -18,19 +18,14 @@ public static class ServiceAssets
         assets.Define<BoolVariable>("isGameRated");
         assets.Define<BoolVariable>("isGameFollowInstagram");
 
-        Text(assets, "Services/PetNameChanged", "Your cat has a new name!");
-        Text(assets, "Services/UnknownError", "Something went wrong. Please try again.");
-        Text(assets, "Services/InvalidInput", "Please check what you typed.");
-        Text(assets, "Services/EmailExists", "This e-mail address is already registered.");
-        Text(assets, "Services/PasswordOrEmailIncorrect", "The e-mail address or password is wrong.");
-        Text(assets, "Services/IncorrectEmailFormat", "Please enter a valid e-mail address.");
-        Text(assets, "Services/EmailFormat", "E-mail: {0}");
     }
 
-    private static void Text(AssetRegistry assets, string name, string text) =>
-        assets.Define<StringVariable>(name, a =>
-        {
-            a.DefaultValue = text;
-            a.currentValue = text;
-        });
+    // The account and renaming screens' messages, by their English words in the language files.
+    public const string PetNameChanged = "Your cat has a new name!";
+    public const string UnknownError = "Something went wrong. Please try again.";
+    public const string InvalidInput = "Please check what you typed.";
+    public const string EmailExists = "This e-mail address is already registered.";
+    public const string PasswordOrEmailIncorrect = "The e-mail address or password is wrong.";
+    public const string IncorrectEmailFormat = "Please enter a valid e-mail address.";
+    public const string EmailFormat = "E-mail: {0}";
 }

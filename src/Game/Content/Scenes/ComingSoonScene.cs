@@ -24,7 +24,9 @@ public static class ComingSoonScene
         SceneSetup.Ui();
         var game = MiniGames.ByScene(sceneName);
         string title = game?.Caption ?? (s_titles.TryGetValue(sceneName, out var t) ? t : sceneName);
-        string what = game is not null ? "This game" : "This place";
+        string message = game is not null
+            ? "This game is still being made. Your cat is waiting in the game room."
+            : "This place is still being made. Your cat is waiting in the game room.";
 
         var home = new GameObject("Back To Main").AddComponent<BackToMainScene>();
 
@@ -44,7 +46,7 @@ public static class ComingSoonScene
         UiKit.Picture("Cat", card.rectTransform, "CatPlaceholder", new Vector2(0.5f, 1f), new Vector2(0f, -380f), new Vector2(420f, 420f));
         var soon = UiKit.Label("Coming Soon", card.rectTransform, "Coming soon!", 72, Color.Hex(Palette.HotPink));
         soon.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -680f), new Vector2(800f, 100f));
-        var line = UiKit.Label("Message", card.rectTransform, what + " is still being made. Your cat is waiting in the game room.", 42, Palette.Ink);
+        var line = UiKit.Label("Message", card.rectTransform, message, 42, Palette.Ink);
         line.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -820f), new Vector2(760f, 150f));
 
         var backButton = UiKit.Button("Back Button", card.rectTransform, "ButtonRectGreen", "Back to the room", 48, home.LoadMainScene);

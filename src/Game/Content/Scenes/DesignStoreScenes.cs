@@ -198,10 +198,14 @@ public static class DesignStoreScenes
         var inUse = Make("In Use Marker", "ButtonRect", "In use", () => { });
         // A marker, not an action: pressing it does nothing.
         UiKit.Picture("Check", inUse.GetComponent<RectTransform>()!, "CheckMark", new Vector2(0f, 0.5f), new Vector2(60f, 4f), new Vector2(70f, 70f));
+        // The caption sits right of the check, so a longer word never runs under it.
+        inUse.GetComponentInChildren<Text>()!.rectTransform.Stretch(100f, 14f, 24f, 10f);
         var sel = Make("Select Button", "ButtonRectGreen", "Select", select);
         var buyCoin = Priced(Make("Buy With Coin Button", "ButtonRectOrange", "", coin), "Coin", out var coinPrice);
         var buyDiamond = Priced(Make("Buy With Diamond Button", "ButtonRectBlue", "", diamond), "Diamond", out var diamondPrice);
-        var watch = Make("Watch Ad Button", "ButtonRectRed", "  Watch", video);
+        var watch = Make("Watch Ad Button", "ButtonRectRed", "Watch", video);
+        // The caption sits right of the video picture.
+        watch.GetComponentInChildren<Text>()!.rectTransform.Stretch(110f, 14f, 24f, 10f);
         UiKit.Picture("Video", watch.GetComponent<RectTransform>()!, "IconPlay", new Vector2(0f, 0.5f), new Vector2(70f, 4f), new Vector2(76f, 76f));
         return new Actions(sel, buyCoin, buyDiamond, watch, inUse, coinPrice, diamondPrice);
     }

@@ -234,10 +234,10 @@ public static class PetShopScenes
         cell.diamondSprite = SpriteKit.Get("Diamond");
         cell.coin = shop.Coin;
         cell.diamond = shop.Diamond;
-        cell.error = a.Get<StringVariable>(ItemAssets.Error);
-        cell.notEnoughCoin = a.Get<StringVariable>(ItemAssets.NotEnoughCoin);
-        cell.notEnoughDiamond = a.Get<StringVariable>(ItemAssets.NotEnoughDiamond);
-        cell.ok = a.Get<StringVariable>(ItemAssets.Ok);
+        cell.error = LocalizationAssets.Caption(ItemAssets.Error);
+        cell.notEnoughCoin = LocalizationAssets.Caption(ItemAssets.NotEnoughCoin);
+        cell.notEnoughDiamond = LocalizationAssets.Caption(ItemAssets.NotEnoughDiamond);
+        cell.ok = LocalizationAssets.Caption(ItemAssets.Ok);
         cell.actionManager = shop.Saves;
         return card.gameObject;
     }

@@ -215,6 +215,10 @@ public static class RoomGameScene
         show.variable = assets.Get<IntVariable>(LevelAssets.Level);
         var caption = UiKit.Label("Caption", card.rectTransform, "Level", 38, Palette.Ink, TextAnchor.MiddleLeft);
         caption.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(180f, 0f), new Vector2(120f, 60f));
+        // Longer words for "Level" in other languages shrink to the space before the bar.
+        caption.resizeTextForBestFit = true;
+        caption.resizeTextMinSize = 24;
+        caption.resizeTextMaxSize = 38;
         var back = UiKit.Image("Experience Bar", card.rectTransform, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
         back.rectTransform.Stretch(250f, 28f, 30f, 28f);

@@ -11,16 +11,17 @@ namespace Game.Content.Scenes;
 public static class TalkingCatScene
 {
     public const string Name = "TalkingCat";
-    public const string TutorialTextPrefix = "TalkingCatTutorial";
 
     /// <summary>The voice's pitch: the recording comes back higher, as a small cat would say it.</summary>
     public const float CatPitch = 1.6f;
 
-    public static void DefineAssets(AssetRegistry assets) =>
-        TutorialSlides.DefineTexts(assets, TutorialTextPrefix,
-            "Tap the microphone to wake the cat's ears.",
-            "Say something! The cat listens for six seconds.",
-            "Then it says it back to you in its own little voice.");
+    /// <summary>The tutorial's slides, by their English words in the language files.</summary>
+    private static readonly string[] s_tutorial =
+    [
+        "Tap the microphone to wake the cat's ears.",
+        "Say something! The cat listens for six seconds.",
+        "Then it says it back to you in its own little voice.",
+    ];
 
     public static void Build()
     {
@@ -61,8 +62,8 @@ public static class TalkingCatScene
         voice.enableButton = on.gameObject;
         voice.disableButton = off.gameObject;
 
-        var texts = new VariableBase?[3];
-        for (int i = 0; i < texts.Length; i++) texts[i] = EngineHost.Current.assets.Get<StringVariable>(TutorialTextPrefix + (i + 1));
+        var texts = new VariableBase?[s_tutorial.Length];
+        for (int i = 0; i < texts.Length; i++) texts[i] = LocalizationAssets.Caption(s_tutorial[i]);
         TutorialSlides.Build(["TutorialMicOn", "TutorialSpeak", "TutorialListen"], texts);
     }
 

@@ -9,16 +9,6 @@ namespace Game.Content.Scenes;
 /// </summary>
 public static class TutorialSlides
 {
-    /// <summary>The slide texts of a scene's tutorial, defined as editor text assets named prefix + 1, 2, ...</summary>
-    public static void DefineTexts(AssetRegistry assets, string prefix, params string[] texts)
-    {
-        for (int i = 0; i < texts.Length; i++)
-        {
-            string text = texts[i];
-            assets.Define<StringVariable>(prefix + (i + 1), a => a.DefaultValue = text);
-        }
-    }
-
     public static TutorialController Build(string[] pictures, VariableBase?[] descriptions, int sortingOrder = 50)
     {
         var canvas = UiKit.Canvas("Tutorial Canvas", sortingOrder);

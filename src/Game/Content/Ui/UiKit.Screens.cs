@@ -38,12 +38,23 @@ public static partial class UiKit
         return label;
     }
 
-    /// <summary>Binds a label to a text asset, so it follows the game's language.</summary>
-    public static Text Localized(this Text label, VariableBase text)
+    /// <summary>
+    /// Binds a label to a text asset, so it follows the game's language; with <paramref name="argument"/> the text's
+    /// "{0}" is filled in.
+    /// </summary>
+    public static Text Localized(this Text label, VariableBase text, object? argument = null)
     {
-        var binder = label.gameObject.AddComponent<LocalizedTextLabel>();
-        binder.label = label;
-        binder.text = text;
+        var binder = label.GetComponent<LocalizedTextLabel>() ?? label.gameObject.AddComponent<LocalizedTextLabel>();
+        binder.Bind(label, text, argument);
+        return label;
+    }
+
+    /// <summary>A label showing a caption with its "{0}" filled in ("Level {0}"), in the player's language.</summary>
+    public static Text FormatLabel(string name, Transform parent, string caption, object argument, int size, Color color,
+        TextAnchor align = TextAnchor.MiddleCenter)
+    {
+        var label = UIBuild.Label(name, parent, string.Format(System.Globalization.CultureInfo.InvariantCulture, caption, argument), size, color, align);
+        if (Captions.Current?.Find(caption) is { } text) label.Localized(text, argument);
         return label;
     }
 

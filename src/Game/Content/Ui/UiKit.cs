@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Shell;
 
 namespace Game.Content.Ui;
 
@@ -54,8 +55,15 @@ public static partial class UiKit
         return img;
     }
 
+    /// <summary>
+    /// A label; a caption in words follows the player's language, from the language files' entry for its English.
+    /// </summary>
     public static Text Label(string name, Transform parent, string text, int size, Color color, TextAnchor align = TextAnchor.MiddleCenter)
-        => UIBuild.Label(name, parent, text, size, color, align);
+    {
+        var label = UIBuild.Label(name, parent, text, size, color, align);
+        if (Captions.Current?.Find(text) is { } caption) label.Localized(caption);
+        return label;
+    }
 
     /// <summary>A bold white caption with the dark outline, shrinking to fit between <paramref name="minSize"/> and its size.</summary>
     public static Text Caption(string name, Transform parent, string text, int size, int minSize = 20)

@@ -9,9 +9,9 @@ public class PetshopRoomBath : Behaviour
 
     protected override void Start() => SelectSampuan();
 
-    public void SelectSampuan() => Show(true, "Şampuan");
+    public void SelectSampuan() => Show(true, Shell.Captions.Of("Shampoo"));
 
-    public void SelectTarak() => Show(false, "Tarama Tarağı");
+    public void SelectTarak() => Show(false, Shell.Captions.Of("Grooming Comb"));
 
     /// <summary>Back to the bath.</summary>
     public void LoadRoomGameScene() => SceneManager.LoadScene("RoomBath");

@@ -9,9 +9,9 @@ public class PetshopRoomGame : Behaviour
 
     protected override void Start() => SelectTirmalama();
 
-    public void SelectTirmalama() => Show(true, "Tırmalama Tahtası");
+    public void SelectTirmalama() => Show(true, Shell.Captions.Of("Scratching Post"));
 
-    public void SelectTarak() => Show(false, "Tarama Tarağı");
+    public void SelectTarak() => Show(false, Shell.Captions.Of("Grooming Comb"));
 
     public void LoadRoomGameScene() => SceneManager.LoadScene("RoomGame");
 

@@ -101,8 +101,8 @@ public class PetShopTests
 
         var box = t.Run(() => EngineObject.FindObjectOfType<Game.Shell.Alert>());
         Assert.NotNull(box);
-        Assert.Equal(t.Host.assets.Get<StringVariable>(message).Value, box.contentText!.text);
-        Assert.Equal(t.Host.assets.Get<StringVariable>(ItemAssets.Error).Value, box.headerText!.text);
+        Assert.Equal(message, box.contentText!.text);
+        Assert.Equal(ItemAssets.Error, box.headerText!.text);
         Assert.Equal(item.price - 1, balance.Value);
         Assert.Equal(stock, item.count);
         Assert.Null(SavedItem(t, item.DefaultName));
@@ -170,8 +170,8 @@ public class PetShopTests
     }
 
     [Theory]
-    [InlineData(PetShopScenes.RoomBath, "Şampuan", "RoomBath")]
-    [InlineData(PetShopScenes.RoomGame, "Tırmalama Tahtası", "RoomGame")]
+    [InlineData(PetShopScenes.RoomBath, "Shampoo", "RoomBath")]
+    [InlineData(PetShopScenes.RoomGame, "Scratching Post", "RoomGame")]
     public void A_shop_opens_on_its_first_shelf_switches_to_combs_and_leads_back_to_its_room(string scene, string firstTitle, string room)
     {
         using var t = Shop(scene);
@@ -185,7 +185,7 @@ public class PetShopTests
 
         t.Tap(t.Run(() => RectTransformUtility.ScreenRect(GameObject.Find("Canvas/Body/Tabs/Grooming Tab")!.GetComponent<RectTransform>()!).center));
         t.Step();
-        Assert.True(t.Host.drawList.ContainsText("Tarama Tarağı"));
+        Assert.True(t.Host.drawList.ContainsText("Grooming Comb"));
         Assert.True(comb.activeSelf);
         Assert.False(first.activeSelf);
 

@@ -11,7 +11,6 @@ internal static class TalkingCatFixture
         var t = GameTestHost.Create(h =>
         {
             Game.Content.CatAssets.Define(h.assets);
-            TalkingCatScene.DefineAssets(h.assets);
             h.scenes.Register(TalkingCatScene.Name, TalkingCatScene.Build);
             h.scenes.Register("Elsewhere", () => new GameObject("Nothing here"));
             configure?.Invoke(h);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Game.Content;
 using Game.Core;
 using Game.Services;
 
@@ -33,7 +34,7 @@ public class RenameTests
             c.error = Text("Oops!");
             c.notEnoughDiamond = Text("You need more diamonds to rename your cat.");
             c.ok = Text("OK");
-            c.petNameChanged = t.Host.assets.Get<StringVariable>("Services/PetNameChanged");
+            c.petNameChanged = LocalizationAssets.Caption(ServiceAssets.PetNameChanged);
         });
         t.Host.LoadSceneNow("Profile");
         t.Step();
@@ -148,7 +149,7 @@ public class AccountScreenTests
             m.uyeOlEmail = new GameObject("Email").AddComponent<InputField>();
             m.uyeOlButon = new GameObject("Sign Up Button").AddComponent<Button>();
             m.uyeOlHata = new GameObject("Error").AddComponent<Text>();
-            m.incorrectEmailFormat = t.Host.assets.Get<StringVariable>("Services/IncorrectEmailFormat");
+            m.incorrectEmailFormat = LocalizationAssets.Caption(ServiceAssets.IncorrectEmailFormat);
             holder.SetActive(true);
         });
         t.Host.scenes.Register("RoomGame", () => new GameObject("Hub"));

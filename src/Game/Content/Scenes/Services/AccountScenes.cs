@@ -57,11 +57,11 @@ public static class AccountScenes
         var m = holder.AddComponent<MembershipController>();
         m.actionManager = Asset<ActionManager>("ActionManager");
         m.petName = Asset<StringVariable>("petName");
-        m.unknownError = Asset<StringVariable>("Services/UnknownError");
-        m.invalidInput = Asset<StringVariable>("Services/InvalidInput");
-        m.emailExists = Asset<StringVariable>("Services/EmailExists");
-        m.passwordOrEmailIncorrect = Asset<StringVariable>("Services/PasswordOrEmailIncorrect");
-        m.incorrectEmailFormat = Asset<StringVariable>("Services/IncorrectEmailFormat");
+        m.unknownError = LocalizationAssets.Caption(ServiceAssets.UnknownError);
+        m.invalidInput = LocalizationAssets.Caption(ServiceAssets.InvalidInput);
+        m.emailExists = LocalizationAssets.Caption(ServiceAssets.EmailExists);
+        m.passwordOrEmailIncorrect = LocalizationAssets.Caption(ServiceAssets.PasswordOrEmailIncorrect);
+        m.incorrectEmailFormat = LocalizationAssets.Caption(ServiceAssets.IncorrectEmailFormat);
 
         // Character and name: what the screen opens on.
         var characters = Rect("Select Character Buttons", screen);

@@ -44,7 +44,7 @@ public static class ProfileScenes
         var email = Label("Email", card, "", 36, Palette.Muted, TextAnchor.MiddleLeft).AtTop(160f, 265f, 520f, 54f);
         var showEmail = email.gameObject.AddComponent<ShowUserEmail>();
         showEmail.text = email;
-        showEmail.format = Asset<StringVariable>("Services/EmailFormat");
+        showEmail.format = LocalizationAssets.Caption(ServiceAssets.EmailFormat);
         var rankRow = Label("Rank Caption", card, "Rank", 36, Palette.Muted, TextAnchor.MiddleLeft).AtTop(160f, 320f, 520f, 54f);
         var rank = Label("Rank", rankRow.rectTransform, "", 36, Palette.Ink, TextAnchor.MiddleLeft).Bold().AtTop(40f, 0f, 400f, 54f);
         rank.gameObject.AddComponent<ShowUserRank>().text = rank;
@@ -104,7 +104,7 @@ public static class ProfileScenes
         change.error = Asset<StringVariable>(LocalizationAssets.TextAsset("Oops"));
         change.notEnoughDiamond = Asset<StringVariable>(LocalizationAssets.TextAsset("NotEnoughDiamonds"));
         change.ok = Asset<StringVariable>(LocalizationAssets.TextAsset("Ok"));
-        change.petNameChanged = Asset<StringVariable>("Services/PetNameChanged");
+        change.petNameChanged = LocalizationAssets.Caption(ServiceAssets.PetNameChanged);
         Label("Label", card, "Rename your cat", 58, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 70f, 760f, 90f);
         var field = Field("Name Field", card, "New name...").AtTop(0f, 200f, 760f, 120f);
         field.characterLimit = 14;
@@ -249,9 +249,9 @@ public static class ProfileScenes
         for (int n = 1; n <= LevelCount; n++)
         {
             var cell = Sprite("Level" + n.ToString(CultureInfo.InvariantCulture), gridRect, ServiceArt.Field);
-            var caption = Label("Label", cell.rectTransform, "Level " + n.ToString(CultureInfo.InvariantCulture), 44, Palette.Ink, TextAnchor.MiddleCenter).Bold();
+            var caption = FormatLabel("Label", cell.rectTransform, "Level {0}", n, 44, Palette.Ink).Bold();
             caption.rectTransform.Stretch(10f, 90f, 10f, 20f);
-            var xp = Label("Label", cell.rectTransform, low.ToString("N0", CultureInfo.InvariantCulture) + " XP", 34, Palette.Muted, TextAnchor.MiddleCenter);
+            var xp = FormatLabel("Label", cell.rectTransform, "{0} XP", low.ToString("N0", CultureInfo.InvariantCulture), 34, Palette.Muted);
             xp.rectTransform.Stretch(10f, 30f, 10f, 110f);
             low = 100 * f2;
             (f1, f2) = (f2, f1 + f2);

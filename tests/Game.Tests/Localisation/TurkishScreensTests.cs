@@ -1,0 +1,156 @@
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+using Game.Content;
+using Game.Shell;
+using Game.Tests.Save;
+
+namespace Game.Tests.Localisation;
+
+/// <summary>
+/// Türkçe chosen in Settings with the pointer: every screen a player reaches from the hub shows no caption left in
+/// English, and the choice holds after a restart.
+/// </summary>
+[Collection("Game")]
+public class TurkishScreensTests
+{
+    /// <summary>
+    /// The English captions whose Turkish differs, from the shipped language files: the exact words, and the captions
+    /// with a number filled in as patterns ("Level {0}" finds "Level 7").
+    /// </summary>
+    private static readonly (HashSet<string> Exact, Regex[] Filled) s_english = EnglishCaptions();
+
+    private static (HashSet<string>, Regex[]) EnglishCaptions()
+    {
+        JsonObject Read(string language) =>
+            (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(SplashHost.ShippedData, "Localization", language + ".json")))!;
+        var english = Read("English");
+        var turkish = Read("Turkish");
+        var exact = new HashSet<string>(StringComparer.Ordinal);
+        var filled = new List<Regex>();
+        foreach (var (id, entry) in english)
+        {
+            string en = (string)entry!["translation"]!;
+            string tr = (string)turkish[id]!["translation"]!;
+            if (en == tr) continue; // names and brands read the same in both
+            if (en.Contains("{0}", StringComparison.Ordinal))
+                filled.Add(new Regex("^" + Regex.Escape(en).Replace(@"\{0}", ".+", StringComparison.Ordinal) + "$"));
+            else exact.Add(en);
+        }
+        return (exact, filled.ToArray());
+    }
+
+    /// <summary>Every active text of the scene that still shows an English caption, as "object: text".</summary>
+    private static List<string> EnglishLeft(GameDriver d) => d.T.Run(() =>
+    {
+        var left = new List<string>();
+        foreach (var text in EngineObject.FindObjectsOfType<Text>())
+        {
+            if (!text.isActiveAndEnabled || string.IsNullOrEmpty(text.text)) continue;
+            if (s_english.Exact.Contains(text.text) || Array.Exists(s_english.Filled, r => r.IsMatch(text.text)))
+                left.Add(text.gameObject.name + ": " + text.text.Replace("\n", " ", StringComparison.Ordinal));
+        }
+        return left;
+    });
+
+    private static void AssertTurkish(GameDriver d, string where)
+    {
+        var left = EnglishLeft(d);
+        Assert.True(left.Count == 0, where + " still shows English: " + string.Join(" | ", left));
+        Assert.Equal(0, d.T.CountLog(LogLevel.Info, "No caption in the language files"));
+    }
+
+    /// <summary>Opens Settings from the hub, picks Türkçe in the language list and comes back to the hub.</summary>
+    private static void ChooseTurkishInSettings(GameDriver d, Action<GameDriver>? inSettings = null)
+    {
+        d.Press("Settings Button").UntilScene(SceneNames.Setup).Step(2);
+        d.Press(SetupScene.LanguageDropdownName).Step();
+        var turkish = d.T.Run(() =>
+        {
+            foreach (var label in GameObject.Find("Dropdown List")!.GetComponentsInChildren<Text>())
+                if (label.text == "Türkçe") return label.transform.parent!.gameObject;
+            throw new InvalidOperationException("the language list has no Türkçe");
+        });
+        d.T.Tap(d.ScreenPoint(turkish));
+        d.Step(2);
+        inSettings?.Invoke(d);
+        d.Press("Back Button").UntilScene(SceneNames.RoomGame).Step(3);
+    }
+
+    [Fact]
+    public void Choosing_turkish_in_settings_changes_the_screen_at_once_and_holds_after_a_restart()
+    {
+        var d = GameDriver.AtHub();
+        try
+        {
+            Assert.NotEmpty(EnglishLeft(d)); // the check finds the hub's English captions before the switch
+            ChooseTurkishInSettings(d, settings =>
+            {
+                AssertTurkish(settings, "Settings");
+                Assert.True(settings.T.Host.drawList.ContainsText("Ayarlar"));
+            });
+            AssertTurkish(d, "the hub");
+
+            d = d.Restart();
+            Assert.Equal("Türkçe", d.T.Run(() => LocalizationManager.instance!.currentLanguage!.visibleName));
+            AssertTurkish(d, "the hub after a restart");
+            Assert.True(d.T.Host.drawList.ContainsText("Mağaza"));
+        }
+        finally
+        {
+            d.Dispose();
+        }
+    }
+
+    /// <summary>From the hub, the buttons pressed in turn (a key as "key:Name"), and the scene they lead to.</summary>
+    public static TheoryData<string, string[]> Screens => new()
+    {
+        { SceneNames.RoomGame, ["Games Button"] },
+        { SceneNames.RoomGame, ["Coins Plus"] },
+        { SceneNames.RoomGame, ["Diamonds Plus"] },
+        { SceneNames.RoomGame, ["Happy Potion Button"] },
+        { SceneNames.RoomGame, ["Vet Button"] },
+        { SceneNames.RoomGame, ["key:Escape"] },
+        { SceneNames.Profile, ["Profile Button"] },
+        { SceneNames.Profile, ["Profile Button", "Rename Button"] },
+        { "Leaderboard", ["Profile Button", "Leaderboard Tile"] },
+        { "Achievements", ["Profile Button", "Achievements Tile"] },
+        { SceneNames.LevelList, ["Profile Button", "Levels Tile"] },
+        { SceneNames.SponsorScene, ["Profile Button", "Sponsors Tile"] },
+        { SceneNames.RoomStore, ["Store Button"] },
+        { SceneNames.RoomGameDesignStore, ["Decorate Button"] },
+        { SceneNames.PetShopRoomGame, ["Pet Shop Button"] },
+        { SceneNames.PetShopRoomGame, ["Pet Shop Button", "Grooming Tab"] },
+        { SceneNames.RoomKitchen, ["Kitchen Button"] },
+        { SceneNames.PetShopKitchen, ["Kitchen Button", "Treat Shop Button"] },
+        { SceneNames.RoomBath, ["Bath Button"] },
+        { SceneNames.PetShopRoomBath, ["Bath Button", "Pet Shop Button"] },
+        { SceneNames.RoomBed, ["Bedroom Button"] },
+        { SceneNames.RoomToilet, ["Toilet Button"] },
+        { "TalkingCat", ["Talk Button"] },
+        { SceneNames.OtterpopComingSoon, ["Games Button", "Otterpop Button"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void A_screen_reached_from_the_hub_shows_no_english_caption_once_turkish_is_chosen(string scene, string[] presses)
+    {
+        using var d = GameDriver.AtHub();
+        ChooseTurkishInSettings(d);
+        foreach (var press in presses)
+        {
+            if (press.StartsWith("key:", StringComparison.Ordinal)) d.T.PressKey(Enum.Parse<KeyCode>(press[4..]));
+            else d.Press(press);
+            d.Step(3);
+        }
+        d.UntilScene(scene).Step(3);
+        AssertTurkish(d, scene + " by " + string.Join(" > ", presses));
+    }
+
+    [Fact]
+    public void A_first_launch_on_a_turkish_phone_names_the_cat_in_turkish()
+    {
+        using var d = GameDriver.FromSplash(untilHub: false, culture: "tr-TR");
+        AssertTurkish(d, "the naming screen");
+        Assert.True(d.T.Host.drawList.ContainsText("Kedinle tanış!"));
+    }
+}
