@@ -84,6 +84,8 @@ public static class SaveActions
     public const string WobbletonPurchase = "WobbletonPurchase";
     public const string OtterpopCatEffects = "OtterpopCatEffects";
     public const string OtterpopSuccessCoin = "OtterpopSuccessCoin";
+    /// <summary>A life, boost or continue the bubble-shooter saga sold for coins or diamonds; its argument says what.</summary>
+    public const string OtterpopPurchase = "OtterpopPurchase";
 
     /// <summary>Every name above, in the order listed.</summary>
     public static readonly string[] All =
@@ -101,6 +103,6 @@ public static class SaveActions
         DurarOdiRewardedAdCoin, DurarOdiRewardedCoin, EarnCoinByCompleteNewLevelDurarOdi, TilesmashWinGameEffects,
         TilesmashLoseGameEffects, EarnCoinByCompleteTilesmash, EarnCoinByCompleteNewLevelTilesmash,
         FizzbloomCatEffects, FizzbloomSuccessCoin, FizzbloomPurchase, WobbletonCatEffects, WobbetonSuccessCoin, WobbletonPurchase,
-        OtterpopCatEffects, OtterpopSuccessCoin,
+        OtterpopCatEffects, OtterpopSuccessCoin, OtterpopPurchase,
     ];
 }
