@@ -87,7 +87,8 @@ public sealed class GameDriver : IDisposable
         });
 
     /// <summary>The game's data assets, sprites and sounds with no scene, for tests of values and saves.</summary>
-    public static GameDriver AssetsOnly(Action<EngineHost>? configure = null) => new(GameTestHost.Create(configure));
+    public static GameDriver AssetsOnly(Action<EngineHost>? configure = null, TestClock? clock = null, string? dataDir = null) =>
+        new(GameTestHost.Create(configure, clock, dataDir));
 
     // ---- what is on screen ----
 

@@ -1,3 +1,6 @@
+using Game.Core;
+using Game.Services;
+
 namespace Game.Sagas.BubbleShooter;
 
 /// <summary>The states of a level and of the map, in the order they are numbered.</summary>
@@ -25,48 +28,153 @@ public enum OtterpopGameState
 
 public delegate void OnStatusChanged(OtterpopGameState status);
 
+public delegate void GameStateEvents();
+
+public delegate void AfterTurn();
+
 /// <summary>
-/// The game-state holder of the scene: every other component reads the state through it and asks it for changes;
-/// each change is announced. The end-of-level sequences come with the results.
+/// The game-state holder of the scene: every other component reads the state through it and asks it for changes.
+/// It does the work tied to entering a state, announces each change, runs the win and lose sequences and pays the
+/// level's result back to the pet.
 /// </summary>
-public class OtterpopGameEvent : Behaviour
+public partial class OtterpopGameEvent : Behaviour
 {
     public static OtterpopGameEvent? Instance;
     public static event OnStatusChanged? OnStatus;
+    public static event GameStateEvents? OnMapState;
+    public static event GameStateEvents? OnEnterGame;
+    public static event AfterTurn? OnNextTurn;
 
+    /// <summary>Whether the developer keys (W win, L lose, M one move left) answer.</summary>
+#if DEBUG
+    public static bool DeveloperKeys = true;
+#else
+    public static bool DeveloperKeys;
+#endif
+
+    public int[] stageCompleteDiamondRewards = [5, 0, 15, 0, 25, 30, 35, 0, 45, 50];
+    public int[] stageCompleteCoinRewards = [0, 500, 0, 1000, 0, 1500, 0, 2000, 0, 2500];
+    public PetValues pet = new();
+    public int scoreConvertRate = 50;
+    public AdsManager? adsManager;
+    public int interstitialAdInterval = 3;
+    public int coinRewardForSuccess = 100;
+    public int diamondRewardForSuccess = 3;
+    public int rewardForSuccessInterval = 3;
     public OtterpopGameState gameStatus = OtterpopGameState.Loading;
+    public bool winStarted;
     public OtterpopGameState oldStatus = OtterpopGameState.Loading;
 
-    protected override void Awake() => Instance = this;
+    protected override void Awake()
+    {
+        // The first holder of a scene keeps the role.
+        if (Instance is { } other && other != this && other.gameObject.scene == gameObject.scene)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        Instance = this;
+    }
+
+    protected override void OnEnable() => SceneManager.sceneLoaded += SceneLoaded;
+
+    protected override void OnDisable() => SceneManager.sceneLoaded -= SceneLoaded;
 
     protected override void OnDestroy()
     {
         if (Instance == this) Instance = null;
     }
 
-    /// <summary>Seconds the level-start banner stays before play begins.</summary>
-    public const float BannerSeconds = 1f;
-
-    // Stand-in for the level-start banner: play begins a second after it would show.
-    private System.Collections.IEnumerator BannerThenPlay()
+    private void SceneLoaded(Scene scene, LoadSceneMode mode)
     {
-        yield return new WaitForSeconds(BannerSeconds);
-        if (gameStatus == OtterpopGameState.PrePlayBanner) GameStatus = OtterpopGameState.Playing;
+        if (scene.name == OtterpopScenesNames.Map) GameStatus = OtterpopGameState.Map;
+        else if (scene.name == OtterpopScenesNames.Game) OnEnterGame?.Invoke();
     }
 
-    /// <summary>The state of the scene's holder; Loading while there is none.</summary>
+    /// <summary>The state of the scene's holder; Loading while there is none. Writing it runs the entry work.</summary>
     public static OtterpopGameState GameStatus
     {
         get => Instance?.gameStatus ?? OtterpopGameState.Loading;
-        set
+        set => Instance?.ChangeState(value);
+    }
+
+    private void ChangeState(OtterpopGameState v)
+    {
+        if (v != gameStatus)
         {
-            if (Instance is not { } h) return;
-            h.oldStatus = h.gameStatus;
-            // The tutorial state is never kept: play goes on at once.
-            h.gameStatus = value == OtterpopGameState.Tutorial ? OtterpopGameState.Playing : value;
-            if (value is OtterpopGameState.GameOver or OtterpopGameState.WinProccess) OtterpopBoostVariables.ResetBoosts();
-            if (h.gameStatus == OtterpopGameState.PrePlayBanner) h.StartCoroutine(h.BannerThenPlay());
-            OnStatus?.Invoke(h.gameStatus);
+            oldStatus = gameStatus;
+            switch (v)
+            {
+                case OtterpopGameState.Map:
+                    MapEntered();
+                    break;
+                case OtterpopGameState.OutOfMoves:
+                    StartCoroutine(LoseAction());
+                    break;
+                case OtterpopGameState.GameOver:
+                    OtterpopBoostVariables.ResetBoosts();
+                    break;
+                case OtterpopGameState.WinProccess:
+                    OtterpopBoostVariables.ResetBoosts();
+                    if (!winStarted) StartCoroutine(WinAction());
+                    break;
+                case OtterpopGameState.Tutorial:
+                    // The tutorial state is never kept: play goes on at once, level 1 with its lesson open.
+                    gameStatus = OtterpopGameState.Playing;
+                    if (Otterpopmainscript.Instance is { currentLevel: 1 }) ShowTutorial();
+                    v = OtterpopGameState.Playing;
+                    break;
+            }
+            Debug.Log(s_stateNames[(int)v]);
+            OnStatus?.Invoke(v);
+            if (v == OtterpopGameState.Playing && oldStatus == OtterpopGameState.BlockedGame)
+            {
+                OnNextTurn?.Invoke();
+                gameStatus = OtterpopGameState.Playing;
+                return;
+            }
         }
+        if (v == OtterpopGameState.WaitAfterClose) StartCoroutine(WaitAfterClose());
+        gameStatus = v;
+    }
+
+    // The names written to the log, made once.
+    private static readonly string[] s_stateNames = Enum.GetNames<OtterpopGameState>();
+
+    /// <summary>Back on the map after a win: the won flag is consumed, and a cleared last level congratulates.</summary>
+    private static void MapEntered()
+    {
+        if (PlayerPrefs.GetInt(WonKey) == 1)
+        {
+            PlayerPrefs.SetInt(WonKey, 0);
+            PlayerPrefs.Save();
+            var map = Sagas.Common.LevelsMap._instance;
+            if (map is not null && map.Count < PlayerPrefs.GetInt(OtterpopLevelData.OpenLevelKey) + 1)
+                OtterpopMenuManager.Instance?.CongratulationsMenu?.SetActive(true);
+        }
+        OnMapState?.Invoke();
+    }
+
+    /// <summary>Opens the lesson of the level.</summary>
+    public void ShowTutorial() => OtterpopMenuManager.Instance?.ShowTutorial();
+
+    /// <summary>Opens the panel that leads into the lesson; left to scene wiring.</summary>
+    public void ShowPreTutorial() => CanvasChild("SafeArea/PreTutorial")?.SetActive(true);
+
+    public void NextTurn() => OnNextTurn?.Invoke();
+
+    /// <summary>A child of the scene's "Canvas", or null.</summary>
+    public static GameObject? CanvasChild(string path) => GameObject.Find("Canvas")?.transform.Find(path)?.gameObject;
+
+    protected override void Update()
+    {
+        if (!DeveloperKeys) return;
+        if (Input.GetKey(KeyCode.W)) GameStatus = OtterpopGameState.WinProccess;
+        if (Input.GetKey(KeyCode.L))
+        {
+            OtterpopLevelData.LimitAmount = 0;
+            GameStatus = OtterpopGameState.OutOfMoves;
+        }
+        if (Input.GetKey(KeyCode.M)) OtterpopLevelData.LimitAmount = 1;
     }
 }

@@ -24,6 +24,8 @@ public class OtterpopLevelEditorBase : Behaviour
     public Sprite?[] powerupTextures = new Sprite?[4];
     public Sprite?[] powerupTexturesOn = new Sprite?[4];
     public bool showPopupScores;
+    /// <summary>The ad entries, each counting how often its game state was entered.</summary>
+    public List<OtterpopAdItem> adsEvents = new();
 
     private static List<ItemKind>? s_standard;
 

@@ -9,7 +9,7 @@ public partial class Otterpopmainscript
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Escape))
-            OtterpopMenuManager.ShowConfirmation(yes =>
+            OtterpopMenuManager.Instance?.ShowConfirmation(yes =>
             {
                 if (!yes) return;
                 if (gameObject.scene.name == OtterpopScenesNames.Game) SceneManager.LoadScene(OtterpopScenesNames.Map);

@@ -30,14 +30,29 @@ public class OtterpopInitScriptTests
     }
 
     [Fact]
-    public void A_level_clicked_on_the_map_is_stored_and_opened()
+    public void A_level_clicked_on_the_map_is_stored_and_opens_its_play_menu_unless_a_menu_is_open()
     {
         using var t = Host();
-        t.Run(() => new GameObject("Init").AddComponent<OtterpopInitScript>());
+        var menu = t.Run(() =>
+        {
+            var go = new GameObject("Init");
+            go.AddComponent<OtterpopGameEvent>();
+            go.AddComponent<OtterpopInitScript>();
+            var menus = go.AddComponent<OtterpopMenuManager>();
+            menus.MenuPlay = new GameObject("MenuPlay");
+            menus.MenuPlay.SetActive(false);
+            return menus.MenuPlay;
+        });
         t.Step(1);
         t.Run(() => LevelsMap.OnLevelSelected(MiniGameType.Otterpop, 1));
         t.Step(2);
         Assert.Equal(1, t.Run(() => PlayerPrefs.GetInt("OtterpopOpenLevel")));
-        Assert.Equal("OtterpopGame", t.Run(() => SceneManager.GetActiveScene().name));
+        Assert.Equal(OtterpopGameState.PlayMenu, t.Run(() => OtterpopGameEvent.GameStatus));
+        Assert.True(t.Run(() => menu.activeSelf));
+        PlayerPrefsSet(t, "OtterpopLevel.001.StarsCount", 1);
+        t.Run(() => LevelsMap.OnLevelSelected(MiniGameType.Otterpop, 2)); // the play menu is open: ignored
+        Assert.Equal(1, t.Run(() => PlayerPrefs.GetInt("OtterpopOpenLevel")));
     }
+
+    private static void PlayerPrefsSet(TestHost t, string key, int value) => t.Run(() => PlayerPrefs.SetInt(key, value));
 }

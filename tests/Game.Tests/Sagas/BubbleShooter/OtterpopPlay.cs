@@ -20,9 +20,17 @@ public static class OtterpopPlay
         d.T.Run(() => Rng.InitState(seed));
         if (text is not null)
             d.T.Run(() => d.Host.resources.Register(OtterpopLevelData.LevelsFolder + "/1", new TextAsset("level", Encoding.UTF8.GetBytes(text))));
-        d.Press("LevelsMap/Levels/Level1").UntilScene(Game);
-        return Ready(d);
+        d.Press("LevelsMap/Levels/Level1").Step(2);
+        d.Press(PlayButton).UntilScene(Game);
+        Ready(d);
+        // Level 1 opens with its lesson over the field.
+        if (d.Shown(Lesson)) d.Press(LessonButton).Step(2);
+        return d;
     }
+
+    public const string PlayButton = "CanvasGlobal/MenuPlay/Image/Play Button";
+    public const string Lesson = "CanvasGlobal/MenuTutorial";
+    public const string LessonButton = "CanvasGlobal/MenuTutorial/Image/Got It Button";
 
     /// <summary>Steps until play runs and the launcher's bubble may be fired.</summary>
     public static GameDriver Ready(GameDriver d) =>

@@ -51,6 +51,8 @@ public class OtterpopSceneTests
     {
         using var d = OtterpopPlay.Open();
         d.T.PressKey(KeyCode.Escape);
-        d.UntilScene(OtterpopPlay.Map);
+        d.Step(2);
+        Assert.True(d.Shown("CanvasGlobal/Confirmation"));
+        d.Press("CanvasGlobal/Confirmation/Image/Yes Button").UntilScene(OtterpopPlay.Map);
     }
 }

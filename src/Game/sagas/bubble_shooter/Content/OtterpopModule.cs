@@ -10,6 +10,7 @@ public sealed class OtterpopModule : IContentModule
     {
         SagaMapArt.Install(OtterpopScenes.MapStyle);
         OtterpopArt.Define(kit);
+        OtterpopUiArt.Install(kit);
     }
 
     public void DefineSounds() => OtterpopSounds.Define();
@@ -17,7 +18,7 @@ public sealed class OtterpopModule : IContentModule
     public void RegisterScenes(EngineHost host)
     {
         OtterpopTemplates.Register(host);
-        host.scenes.Register(OtterpopScenes.Map, OtterpopScenes.BuildMap);
-        host.scenes.Register(OtterpopScenes.Game, OtterpopScenes.BuildGame);
+        host.scenes.Register(OtterpopScenes.Map, OtterpopScreens.BuildMap);
+        host.scenes.Register(OtterpopScenes.Game, OtterpopScreens.BuildGame);
     }
 }
