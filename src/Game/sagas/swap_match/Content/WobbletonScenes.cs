@@ -246,11 +246,11 @@ public static partial class WobbletonScenes
         dr.sortingOrder = WobbletonTutorialManager.Lift - 5;
         var text = new GameObject("Text");
         text.transform.SetParent(overlay.transform, false);
-        text.transform.localPosition = new Vector3(0f, -4.6f, -4f);
+        text.transform.localPosition = new Vector3(0f, -4.05f, -4f);
         var tm = text.AddComponent<TextMesh>();
         tm.text = "Swipe the treat to make\na row of three!";
         tm.fontSize = 56;
-        tm.characterSize = 0.05f;
+        tm.characterSize = 0.044f;
         tm.bold = true;
         tm.color = Color.White;
         tm.sortingOrder = WobbletonTutorialManager.Lift + 20;
