@@ -230,9 +230,9 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void There_are_71_distinct_action_names()
+    public void There_are_72_distinct_action_names()
     {
-        Assert.Equal(71, SaveActions.All.Distinct().Count());
+        Assert.Equal(72, SaveActions.All.Distinct().Count());
         var constants = typeof(SaveActions).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
         Assert.Equal(constants.Order(), SaveActions.All.Order());
     }
