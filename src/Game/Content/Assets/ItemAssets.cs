@@ -221,9 +221,8 @@ public static class ItemAssets
             var about = About(row);
             item.nameText = new ItemText(row.En, row.Tr);
             item.descriptionText = about;
-            // Shown in English until the game's localisation picks the player's language.
-            item.name = new StringVariable { name = assetName + ".name", DefaultValue = row.En };
-            item.description = new StringVariable { name = assetName + ".description", DefaultValue = about.english };
+            item.name = LocalizationAssets.Localized(assets, assetName + ".name", item.nameText, "Shops and stores: an item's name");
+            item.description = LocalizationAssets.Localized(assets, assetName + ".description", about, "Shops: an item's description");
             // The accessories' pictures are the cat art's own hats, glasses and collars, whichever scene comes first.
             if (row.Kind == typeof(Hat) || row.Kind == typeof(Glasses) || row.Kind == typeof(Collar)) CatArt.RegisterAll(SpriteKit.Shared);
             item.image = SpriteKit.Get(row.Sprite) ?? SpriteKit.Get(StandIn(row.Kind));
