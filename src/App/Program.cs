@@ -45,6 +45,8 @@ public static class Program
         IWallClock clock = new SystemClock();
         if (o.ClockOffsetHours != 0) clock = new OffsetClock(clock, TimeSpan.FromHours(o.ClockOffsetHours));
         var options = new HostOptions { DataDir = o.DataDir, Clock = clock, Seed = o.Seed };
+        // Art drawn in an earlier run is read back from the cache folder instead of drawn again.
+        SpriteKit.Shared.Cache = PixelCache.ForUser(options.ProductName, typeof(PetGame).Assembly);
         var game = new PetGame();
 
         using IBackend backend = o.Headless ? new HeadlessBackend() : Backends.CreateWindow(o);
@@ -99,6 +101,8 @@ public static class Program
             status = 1;
         }
         host.Shutdown();
+        // Art drawn this run is still being kept for the next; a moment's wait lets it finish.
+        SpriteKit.Shared.Cache?.WaitForWrites(TimeSpan.FromSeconds(2));
         if (o.FailOnError && host.log.Count(LogLevel.Error) > 0) status = 1;
         return status;
     }
