@@ -48,6 +48,13 @@ public static class Program
         // Art drawn in an earlier run is read back from the cache folder instead of drawn again.
         SpriteKit.Shared.Cache = PixelCache.ForUser(options.ProductName, typeof(PetGame).Assembly);
         var game = new PetGame();
+        if (o.ListScenes)
+        {
+            // Needs no window, so no display either.
+            using var listing = new ContentLoad(options, game, null);
+            foreach (var name in listing.Finish().scenes.Names) Console.WriteLine(name);
+            return 0;
+        }
 
         using IBackend backend = o.Headless ? new HeadlessBackend() : Backends.CreateWindow(o);
         try
@@ -63,13 +70,7 @@ public static class Program
 
         // The content and the first scene are made on a worker while the window opens here (a window belongs to the
         // thread that made it): the two take about as long, and the first frame waits for both.
-        using var content = new ContentLoad(options, game, o.ListScenes ? null : o.Scene ?? game.FirstScene);
-        if (o.ListScenes)
-        {
-            var listed = content.Finish();
-            foreach (var name in listed.scenes.Names) Console.WriteLine(name);
-            return 0;
-        }
+        using var content = new ContentLoad(options, game, o.Scene ?? game.FirstScene);
         try
         {
             Backends.Open(backend);
