@@ -19,8 +19,9 @@ public static class Program
                 case "frames": return FrameHarness.Run(args[1..]);
                 case "window": return WindowBench.Window(args[1..]);
                 case "startup": return WindowBench.Startup(args[1..]);
-                case "bare-start": return WindowBench.BareStart();
+                case "bare-start": return WindowBench.BareStart(args[1..]);
                 case "load": return WindowBench.Load(args[1..]);
+                case "save": return SavePhases.Run();
             }
         }
         if (args.Length > 0 && args[0] == "shooter") return SpaceShooterBusy.Run(args[1..]);

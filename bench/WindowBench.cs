@@ -8,9 +8,9 @@ namespace Bench;
 /// <summary>
 /// Window measurements, each against the bare window of <see cref="BareWindow"/> in the same run (they need a
 /// display: run them under xvfb-run on a machine without one):
-/// "window": the uncapped frame time of scenes in the real window; "startup": launching the app to a number of
-/// frames, as a child process, against launching the bare window; "load": each scene's first load in a fresh
-/// process (the art it draws included).
+/// "window": the uncapped frame time of scenes in the real window; "startup": launching the app to its first frame
+/// (or <c>--frames N</c>) and out, as a child process, against launching the bare window to as many; "load": each
+/// scene's first load in a fresh process (the art it draws included).
 /// </summary>
 public static class WindowBench
 {
@@ -59,12 +59,13 @@ public static class WindowBench
 
     public static int Startup(string[] args)
     {
-        int runs = 5;
+        int runs = 5, frames = 1;
         string scene = "Splash";
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--runs") runs = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--scene") scene = args[++i];
+            else if (args[i] == "--frames") frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
         }
         string app = Path.Combine(AppContext.BaseDirectory, "PetGame.dll");
         if (!File.Exists(app)) app = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/App/bin/Release/net10.0/PetGame.dll"));
@@ -73,18 +74,19 @@ public static class WindowBench
         var game = new double[runs];
         for (int r = 0; r < runs; r++)
         {
-            bare[r] = Launch(self, "bare-start");
-            game[r] = Launch(app, "--scene", scene, "--frames", "3", "--data-dir", Directory.CreateTempSubdirectory("petgame-bench-").FullName);
+            string n = frames.ToString(CultureInfo.InvariantCulture);
+            bare[r] = Launch(self, "bare-start", n);
+            game[r] = Launch(app, "--scene", scene, "--frames", n, "--data-dir", Directory.CreateTempSubdirectory("petgame-bench-").FullName);
         }
         double b = Median(bare), g = Median(game);
-        Console.WriteLine(Invariant($"start to 3 frames, median of {runs}: bare window {b:0} ms, the game in {scene} {g:0} ms, {g / b:0.00}x"));
+        Console.WriteLine(Invariant($"start to {frames} frame(s) and out, median of {runs}: bare window {b:0} ms, the game in {scene} {g:0} ms, {g / b:0.00}x"));
         return 0;
     }
 
-    /// <summary>The bare window's own launch: three frames and out.</summary>
-    public static int BareStart()
+    /// <summary>The bare window's own launch: a number of frames (one unless given) and out.</summary>
+    public static int BareStart(string[] args)
     {
-        BareWindow.Run(3);
+        BareWindow.Run(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1);
         return 0;
     }
 

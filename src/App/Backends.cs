@@ -8,6 +8,18 @@ internal static class Backends
 {
     public static IBackend CreateWindow(AppOptions o) => new RaylibBackend("Purr Pals");
 
+    /// <summary>Throws when the window backend can find no display.</summary>
+    public static void CheckDisplay(IBackend backend)
+    {
+        if (backend is RaylibBackend) RaylibBackend.CheckDisplay();
+    }
+
+    /// <summary>Opens the window (the backend's host comes later, with <see cref="IBackend.Initialize"/>).</summary>
+    public static void Open(IBackend backend)
+    {
+        if (backend is RaylibBackend r) r.Open();
+    }
+
     public static void SetScript(IBackend backend, InputScriptPlayer script)
     {
         if (backend is RaylibBackend r) r.Script = script;

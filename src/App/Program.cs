@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Runtime;
+using System.Runtime.ExceptionServices;
 using Engine;
 using Game;
 
@@ -39,27 +41,16 @@ public static class Program
             }
         }
 
+        StartJitProfile();
         IWallClock clock = new SystemClock();
         if (o.ClockOffsetHours != 0) clock = new OffsetClock(clock, TimeSpan.FromHours(o.ClockOffsetHours));
-        using var host = new EngineHost(new HostOptions { DataDir = o.DataDir, Clock = clock, Seed = o.Seed });
+        var options = new HostOptions { DataDir = o.DataDir, Clock = clock, Seed = o.Seed };
         var game = new PetGame();
-        game.Register(host);
-        if (o.ListScenes)
-        {
-            foreach (var name in host.scenes.Names) Console.WriteLine(name);
-            return 0;
-        }
-        string scene = o.Scene ?? game.FirstScene;
-        if (!host.scenes.Exists(scene))
-        {
-            Console.Error.WriteLine($"No scene named '{scene}'. Use --list-scenes to see them.");
-            return 2;
-        }
 
         using IBackend backend = o.Headless ? new HeadlessBackend() : Backends.CreateWindow(o);
         try
         {
-            backend.Initialize(host);
+            Backends.CheckDisplay(backend);
         }
         catch (WindowUnavailableException e)
         {
@@ -67,13 +58,39 @@ public static class Program
             Console.Error.WriteLine(e.Message);
             return 1;
         }
+
+        // The content and the first scene are made on a worker while the window opens here (a window belongs to the
+        // thread that made it): the two take about as long, and the first frame waits for both.
+        using var content = new ContentLoad(options, game, o.ListScenes ? null : o.Scene ?? game.FirstScene);
+        if (o.ListScenes)
+        {
+            var listed = content.Finish();
+            foreach (var name in listed.scenes.Names) Console.WriteLine(name);
+            return 0;
+        }
+        try
+        {
+            Backends.Open(backend);
+        }
+        catch (WindowUnavailableException e)
+        {
+            content.Finish();
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        var host = content.Finish();
+        if (!content.SceneFound)
+        {
+            Console.Error.WriteLine($"No scene named '{content.Scene}'. Use --list-scenes to see them.");
+            return 2;
+        }
+        backend.Initialize(host);
         if (scriptText is not null)
         {
             // Each bad line is logged once, by the parser, through the host's log.
             var parsed = InputScript.Parse(scriptText, Path.GetFileName(o.InputScript!));
             Backends.SetScript(backend, new InputScriptPlayer(parsed));
         }
-        host.LoadSceneNow(scene);
         HostRunner.Run(host, backend, o.Frames);
         int status = 0;
         if (o.Screenshot is not null && !Backends.Screenshot(backend, o.Screenshot))
@@ -84,6 +101,75 @@ public static class Program
         host.Shutdown();
         if (o.FailOnError && host.log.Count(LogLevel.Error) > 0) status = 1;
         return status;
+    }
+
+    /// <summary>
+    /// Records which methods the start compiles, in the cache folder, so the next start compiles them on other cores
+    /// ahead of need. A missing or stale record only means no head start.
+    /// </summary>
+    private static void StartJitProfile()
+    {
+        try
+        {
+            var dir = HostPaths.DefaultCacheDir(new HostOptions().ProductName);
+            Directory.CreateDirectory(dir);
+            ProfileOptimization.SetProfileRoot(dir);
+            ProfileOptimization.StartProfile("startup.jitprofile");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A read-only home: start without it.
+        }
+    }
+}
+
+/// <summary>
+/// Makes the host, registers the game and loads its first scene on a worker thread; <see cref="Finish"/> waits for
+/// it and hands the host over (a failure on the worker is thrown again there).
+/// </summary>
+internal sealed class ContentLoad : IDisposable
+{
+    private readonly Thread _thread;
+    private EngineHost? _host;
+    private ExceptionDispatchInfo? _failure;
+
+    /// <param name="scene">The scene to load, or null to load none.</param>
+    public ContentLoad(HostOptions options, IGame game, string? scene)
+    {
+        Scene = scene;
+        _thread = new Thread(() =>
+        {
+            try
+            {
+                var host = new EngineHost(options);
+                _host = host;
+                game.Register(host);
+                SceneFound = scene is not null && host.scenes.Exists(scene);
+                if (SceneFound) host.LoadSceneNow(scene!);
+            }
+            catch (Exception e)
+            {
+                _failure = ExceptionDispatchInfo.Capture(e);
+            }
+        }) { Name = "Content load", IsBackground = true };
+        _thread.Start();
+    }
+
+    public string? Scene { get; }
+
+    public bool SceneFound { get; private set; }
+
+    public EngineHost Finish()
+    {
+        _thread.Join();
+        _failure?.Throw();
+        return _host!;
+    }
+
+    public void Dispose()
+    {
+        _thread.Join();
+        _host?.Dispose();
     }
 }
 

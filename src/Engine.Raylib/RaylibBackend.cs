@@ -6,7 +6,8 @@ namespace Engine.RaylibBackend;
 
 /// <summary>
 /// The desktop window. The game's logical screen (1080x1920 unless the host says otherwise) is drawn scaled into the
-/// letterboxed middle of the resizable window; a screenshot draws the last frame again into a logical-size texture.
+/// letterboxed middle of the resizable window; a screenshot draws the last frame again into a logical-size texture,
+/// made only when a screenshot is asked for.
 /// Mouse positions are mapped back into logical pixels with the origin at the bottom left.
 /// </summary>
 public sealed class RaylibBackend : IBackend
@@ -18,6 +19,7 @@ public sealed class RaylibBackend : IBackend
     private readonly int _windowHeight;
     private EngineHost? _host;
     private RenderTexture2D _target;
+    private bool _hasTarget;
     private DrawList? _lastList;
     private float _scale = 1f;
     private Vector2 _offset;
@@ -53,10 +55,14 @@ public sealed class RaylibBackend : IBackend
 
     private RaylibAudioDevice? _audio;
 
-    public void Initialize(EngineHost host)
+    /// <summary>
+    /// Opens the window, before any host exists: the window must be made on this (the main) thread, and the game's
+    /// content can be made on another one meanwhile. <see cref="Initialize"/> opens it when this was not called.
+    /// </summary>
+    public void Open()
     {
-        _host = host;
-        if (!DisplayProbe.HasDisplay()) throw new WindowUnavailableException(NoDisplay);
+        if (_open) return;
+        CheckDisplay();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(_windowWidth, _windowHeight, _title);
@@ -66,11 +72,23 @@ public sealed class RaylibBackend : IBackend
         // Take the keyboard focus as a window manager would give a new window; without one (a bare X server) the
         // window would otherwise start unfocused and the game would open paused.
         Raylib.SetWindowFocused();
+        _open = true;
+    }
+
+    /// <summary>Throws <see cref="WindowUnavailableException"/> when there is no display to open a window on.</summary>
+    public static void CheckDisplay()
+    {
+        if (!DisplayProbe.HasDisplay()) throw new WindowUnavailableException(NoDisplay);
+    }
+
+    public void Initialize(EngineHost host)
+    {
+        _host = host;
+        Open();
         _audio = new RaylibAudioDevice();
         if (host.GetSystem<AudioSystem>() is not { } audio || !audio.AttachDevice(_audio)) _audio = null;
-        _open = true;
         ApplyFrameRate();
-        EnsureTarget();
+        FollowScreenSize();
     }
 
     public double BeginFrame()
@@ -144,7 +162,7 @@ public sealed class RaylibBackend : IBackend
 
     public void Present(DrawList list)
     {
-        EnsureTarget();
+        FollowScreenSize();
         _lastList = list;
         Render(list, toTarget: false);
     }
@@ -208,6 +226,7 @@ public sealed class RaylibBackend : IBackend
         if (!_open || _lastList is null) return false;
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (dir is not null) Directory.CreateDirectory(dir);
+        FollowScreenSize();
         EnsureTarget();
         Render(_lastList, toTarget: true);
         var image = Raylib.LoadImageFromTexture(_target.Texture);
@@ -298,7 +317,9 @@ public sealed class RaylibBackend : IBackend
 
         var image = TextureStore.Get(id);
         var changed = TextureStore.TakeChanged(id);
-        if (_loaded[id] && _textures[id].Width == image.Width && _textures[id].Height == image.Height)
+        bool mipmaps = !TextureStore.IsPage(id);
+        // A texture with mipmaps goes up whole, every level again, so its smaller levels never show old pixels.
+        if (!mipmaps && _loaded[id] && _textures[id].Width == image.Width && _textures[id].Height == image.Height)
         {
             // Only the part that changed (a sprite packed into a page) goes up again.
             if (changed.width > 0 && changed.width * changed.height < image.Width * image.Height) UploadPart(_textures[id], image, changed);
@@ -307,7 +328,7 @@ public sealed class RaylibBackend : IBackend
         else
         {
             if (_loaded[id]) Raylib.UnloadTexture(_textures[id]);
-            _textures[id] = Upload(image, mipmaps: !TextureStore.IsPage(id));
+            _textures[id] = Upload(image, mipmaps);
             _loaded[id] = true;
         }
         _versions[id] = version;
@@ -327,23 +348,26 @@ public sealed class RaylibBackend : IBackend
         fixed (byte* data = _partBuffer) Raylib.UpdateTextureRec(texture, new Rectangle(x0, y0, w, h), data);
     }
 
-    private static unsafe Texture2D Upload(PixelImage image, bool mipmaps)
+    private byte[] _mipBuffer = [];
+
+    private unsafe Texture2D Upload(PixelImage image, bool mipmaps)
     {
-        fixed (byte* data = image.Rgba)
+        // Glyphs and large pictures drawn smaller stay smooth with mipmaps instead of shimmering. The levels are
+        // made here rather than by the driver, whose first mipmap pass costs a software renderer ~90 ms.
+        int levels = mipmaps ? MipChain.Build(image.Rgba, image.Width, image.Height, ref _mipBuffer) : 1;
+        fixed (byte* data = mipmaps ? _mipBuffer : image.Rgba)
         {
             var img = new Raylib_cs.Image
             {
                 Data = data,
                 Width = image.Width,
                 Height = image.Height,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var tex = Raylib.LoadTextureFromImage(img);
             if (mipmaps)
             {
-                // Glyphs and large pictures drawn smaller stay smooth with mipmaps instead of shimmering.
-                Raylib.GenTextureMipmaps(ref tex);
                 Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
             }
             else
@@ -356,15 +380,24 @@ public sealed class RaylibBackend : IBackend
         }
     }
 
-    private void EnsureTarget()
+    /// <summary>Keeps the logical size the host asks for; a screenshot texture of another size goes.</summary>
+    private void FollowScreenSize()
     {
         var s = _host!.screen;
         if (_targetWidth == s.Width && _targetHeight == s.Height) return;
-        if (_targetWidth > 0) Raylib.UnloadRenderTexture(_target);
-        _target = Raylib.LoadRenderTexture(s.Width, s.Height);
-        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
+        _hasTarget = false;
         _targetWidth = s.Width;
         _targetHeight = s.Height;
+    }
+
+    /// <summary>The logical-size texture a screenshot is drawn into.</summary>
+    private void EnsureTarget()
+    {
+        if (_hasTarget) return;
+        _target = Raylib.LoadRenderTexture(_targetWidth, _targetHeight);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        _hasTarget = true;
     }
 
     private void ApplyFrameRate()
@@ -404,7 +437,7 @@ public sealed class RaylibBackend : IBackend
         _audio = null;
         for (int i = 0; i < _textures.Length; i++)
             if (_loaded[i]) Raylib.UnloadTexture(_textures[i]);
-        if (_targetWidth > 0) Raylib.UnloadRenderTexture(_target);
+        if (_hasTarget) Raylib.UnloadRenderTexture(_target);
         Raylib.CloseWindow();
         _open = false;
     }

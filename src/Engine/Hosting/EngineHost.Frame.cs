@@ -232,7 +232,9 @@ public sealed partial class EngineHost
         for (int i = 0; i < _destroyQueue.Count; i++) DestroyNow(_destroyQueue[i]);
         _destroyQueue.Clear();
         scenes.ApplyPendingSwitch();
+        // The frame is over only once what it saved is on disk, so a kill after it loses nothing.
         prefs.Flush();
+        prefs.WaitForWrite();
     }
 
     // ---- window events ----
@@ -289,5 +291,6 @@ public sealed partial class EngineHost
         assets.DeactivateAll();
         foreach (var s in _systems) s.Shutdown();
         prefs.Flush();
+        prefs.WaitForWrite();
     }
 }

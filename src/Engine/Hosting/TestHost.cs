@@ -134,16 +134,30 @@ public sealed class TestHost : IDisposable
 
     public IEnumerable<LogEntry> Errors => Host.log.Entries.Where(e => e.Level == LogLevel.Error);
 
-    /// <summary>Runs code with this host current (for facades such as PlayerPrefs or SceneManager).</summary>
+    /// <summary>
+    /// Runs code with this host current (for facades such as PlayerPrefs or SceneManager). Like a frame, it ends once
+    /// a preferences write it started is on disk.
+    /// </summary>
     public T Run<T>(Func<T> f)
     {
-        using (Host.Enter()) return f();
+        using (Host.Enter())
+        {
+            try
+            {
+                return f();
+            }
+            finally
+            {
+                Host.prefs.WaitForWrite();
+            }
+        }
     }
 
-    public void Run(Action f)
+    public void Run(Action f) => Run(() =>
     {
-        using (Host.Enter()) f();
-    }
+        f();
+        return 0;
+    });
 
     public string ActiveScene => Host.scenes.Active.name;
 

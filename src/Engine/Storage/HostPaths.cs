@@ -29,6 +29,16 @@ public sealed class HostPaths
         return Path.Combine(root, product);
     }
 
+    /// <summary>The default cache folder, for what can be made again: $XDG_CACHE_HOME/petgame, else ~/.cache/petgame.</summary>
+    public static string DefaultCacheDir(string product)
+    {
+        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        var root = !string.IsNullOrEmpty(xdg) && Path.IsPathRooted(xdg)
+            ? xdg
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(root, product);
+    }
+
     /// <summary>A path inside the app data folder, or null when the relative path would leave it.</summary>
     public string? ResolveAppData(string relative) => ResolveInside(AppData, relative);
 

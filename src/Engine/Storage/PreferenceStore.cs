@@ -7,7 +7,8 @@ namespace Engine;
 /// <summary>
 /// Key-value preferences kept in one JSON file. Each key keeps the type it was written with; reading it as another
 /// type gives the default. Writes only mark the store dirty: the host writes the file, atomically, at the end of a frame
-/// in which something changed, and on quit. A file that is not valid JSON is set aside and play starts from empty; an
+/// in which something changed, and on quit. A flush serialises on the calling thread and writes the file on a worker;
+/// the host waits for that write before the frame ends, so a frame that flushed has its file on disk when it is over. A file that is not valid JSON is set aside and play starts from empty; an
 /// entry that cannot be read (a value of the wrong kind, invalid text, a repeated key) is skipped with a warning, the
 /// rest applies, and the file as it was is copied aside before the next write leaves that entry out.
 /// </summary>
@@ -26,6 +27,9 @@ public sealed class PreferenceStore
     private readonly List<string> _sortedKeys = new();
     private bool _keysChanged = true;
     private Utf8JsonWriter? _writer;
+    private readonly ManualResetEventSlim _idle = new(true);
+    private bool _writing;
+    private Exception? _writeFailure;
 
     public PreferenceStore(string? path)
     {
@@ -88,21 +92,54 @@ public sealed class PreferenceStore
 
     public IEnumerable<string> Keys => _entries.Keys;
 
-    /// <summary>Writes the file if anything changed since the last write.</summary>
+    /// <summary>
+    /// Starts writing the file if anything changed since the last write: the text is made here, the file is written
+    /// on a worker; <see cref="WaitForWrite"/> waits until it is on disk.
+    /// </summary>
     public void Flush()
     {
         if (!Dirty) return;
+        // One write at a time: the buffer is the one being written.
+        WaitForWrite();
         Dirty = false;
         if (_path is null || _readOnly) return;
+        Serialize();
+        _writing = true;
+        _idle.Reset();
+        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WriteBuffer(), this, preferLocal: false);
+    }
+
+    /// <summary>Waits for a write under way to reach the disk; a failed write is logged and tried again at the next flush.</summary>
+    public void WaitForWrite()
+    {
+        if (!_writing) return;
+        _idle.Wait();
+        _writing = false;
+        if (_writeFailure is { } e)
+        {
+            _writeFailure = null;
+            Dirty = true; // try again at the next frame's end
+            Debug.LogError($"Preferences could not be written to {_path}: {e.Message}");
+        }
+        else
+        {
+            WriteCount++;
+        }
+    }
+
+    private void WriteBuffer()
+    {
         try
         {
-            AtomicFile.WriteAllBytes(_path, Serialize());
-            WriteCount++;
+            AtomicFile.WriteAllBytes(_path!, _buffer.WrittenSpan);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Dirty = true; // try again at the next frame's end
-            Debug.LogError($"Preferences could not be written to {_path}: {e.Message}");
+            _writeFailure = e;
+        }
+        finally
+        {
+            _idle.Set();
         }
     }
 

@@ -140,8 +140,8 @@ public sealed class ActionManager : PersistentAsset
     }
 
     /// <summary>
-    /// Writes the game data under "GameSaveData", with every localised text in the default language, and writes the
-    /// preferences at once so a kill loses nothing.
+    /// Writes the game data under "GameSaveData", with every localised text in the default language, and starts
+    /// writing the preferences at once; the frame ends only when they are on disk, so a kill after it loses nothing.
     /// </summary>
     public void SaveJSONFileGameData()
     {
