@@ -53,6 +53,8 @@ public sealed class RaylibBackend : IBackend
     /// <summary>Recorded input played back frame by frame, alongside the real mouse and keys.</summary>
     public InputScriptPlayer? Script { get; set; }
 
+    private const double ScriptFrameSeconds = 1.0 / 60.0;
+
     private RaylibAudioDevice? _audio;
 
     /// <summary>
@@ -95,6 +97,9 @@ public sealed class RaylibBackend : IBackend
     {
         ApplyFrameRate();
         _audio?.Tick();
+        // A scripted replay steps fixed frames of 1/60 s, as the headless host does, so that it plays as recorded
+        // however fast the window draws.
+        if (Script is not null) return ScriptFrameSeconds;
         float dt = Raylib.GetFrameTime();
         return dt > 0f ? dt : 1.0 / Math.Max(1, _fps);
     }

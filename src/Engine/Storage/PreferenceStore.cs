@@ -16,7 +16,9 @@ public sealed class PreferenceStore
 {
     private enum Kind : byte { Int, Float, String }
 
-    private readonly record struct Entry(Kind Kind, int Int, float Float, string? String);
+    // A text set from UTF-8 keeps its bytes (Utf8, of which the first Utf8Length count) and is made a string only
+    // when something reads it.
+    private readonly record struct Entry(Kind Kind, int Int, float Float, string? String, byte[]? Utf8 = null, int Utf8Length = 0);
 
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private readonly ArrayBufferWriter<byte> _buffer = new(4096);
@@ -56,14 +58,48 @@ public sealed class PreferenceStore
     public float GetFloat(string key, float defaultValue = 0f) =>
         _entries.TryGetValue(key, out var e) && e.Kind == Kind.Float ? e.Float : defaultValue;
 
-    public string GetString(string key, string defaultValue = "") =>
-        _entries.TryGetValue(key, out var e) && e.Kind == Kind.String ? e.String! : defaultValue;
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (!_entries.TryGetValue(key, out var e) || e.Kind != Kind.String) return defaultValue;
+        if (e.String is null)
+        {
+            e = e with { String = System.Text.Encoding.UTF8.GetString(e.Utf8!, 0, e.Utf8Length) };
+            _entries[key] = e;
+        }
+        return e.String!;
+    }
 
     public void SetInt(string key, int value) => Put(key, new Entry(Kind.Int, value, 0f, null));
 
     public void SetFloat(string key, float value) => Put(key, new Entry(Kind.Float, 0, value, null));
 
     public void SetString(string key, string value) => Put(key, new Entry(Kind.String, 0, 0f, value ?? ""));
+
+    /// <summary>
+    /// Sets a text from its UTF-8 bytes (valid UTF-8, as a JSON writer makes them), kept as bytes: the file takes
+    /// them as they are, and the text is made only if something reads it. A large text saved often costs no string.
+    /// </summary>
+    public void SetStringUtf8(string key, ReadOnlySpan<byte> utf8)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        byte[]? buffer = null;
+        if (_entries.TryGetValue(key, out var old))
+        {
+            if (old.Kind == Kind.String && old.Utf8 is { } bytes)
+            {
+                if (bytes.AsSpan(0, old.Utf8Length).SequenceEqual(utf8)) return;
+                buffer = bytes;
+            }
+        }
+        else
+        {
+            _keysChanged = true;
+        }
+        if (buffer is null || buffer.Length < utf8.Length) buffer = new byte[utf8.Length + utf8.Length / 4];
+        utf8.CopyTo(buffer);
+        _entries[key] = new Entry(Kind.String, 0, 0f, null, buffer, utf8.Length);
+        Dirty = true;
+    }
 
     private void Put(string key, Entry entry)
     {
@@ -175,7 +211,7 @@ public sealed class PreferenceStore
             if (e.Kind != kind) continue;
             // What JSON cannot hold is left out (and said once), so one bad value never stops the rest being written.
             if (!WellFormedText.IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) ||
-                (kind == Kind.String && !WellFormedText.IsWellFormed(e.String!)))
+                (kind == Kind.String && e.Utf8 is null && !WellFormedText.IsWellFormed(e.String!)))
             {
                 if (_unwritable.Add(k)) Debug.LogError($"Preferences: \"{Printable(k)}\" holds a value that cannot be written; it is left out of the file.");
                 continue;
@@ -184,7 +220,10 @@ public sealed class PreferenceStore
             {
                 case Kind.Int: w.WriteNumber(k, e.Int); break;
                 case Kind.Float: w.WriteNumber(k, e.Float); break;
-                default: w.WriteString(k, e.String); break;
+                default:
+                    if (e.Utf8 is { } utf8) w.WriteString(k, utf8.AsSpan(0, e.Utf8Length));
+                    else w.WriteString(k, e.String);
+                    break;
             }
         }
         w.WriteEndObject();

@@ -49,6 +49,7 @@ public static class GameContent
         ArtKit.RegisterAll(SpriteKit.Shared);
         ServiceArt.Install();
         FoodArt.Install();
+        GroomingArt.Install();
         foreach (var module in Modules) module.DefineArt(SpriteKit.Shared);
         SpriteKit.Shared.RegisterResources(host.resources, "Art");
 

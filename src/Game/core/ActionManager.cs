@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Runtime.ExceptionServices;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Game.Shell;
@@ -43,6 +45,13 @@ public sealed class ActionManager : PersistentAsset
 
     private string? _keptAside;
     private bool _storeChecked;
+
+    // The save's text is written into one reused buffer, as the saved file shows it (indented, texts readable), and
+    // each entry's bytes are kept to tell at once which entries a save changed.
+    private readonly ArrayBufferWriter<byte> _saveBuffer = new(16 * 1024);
+    private Utf8JsonWriter? _saveWriter;
+    private readonly List<(string Key, int Start, int End)> _spans = new();
+    private readonly Dictionary<string, byte[]> _previousBytes = new(StringComparer.Ordinal);
 
     public override void Awake() => LoadData(null);
 
@@ -91,13 +100,25 @@ public sealed class ActionManager : PersistentAsset
         {
             // The game data is serialised once: the record's difference, the saved text and the new snapshot all come
             // from the same state.
-            var state = SerializeInDefaultLanguage();
-            var record = new ActionRecord(Timestamp.Now, args, Difference(state), name);
+            JsonObject data;
+            if (TryWriteInDefaultLanguage())
+            {
+                data = ChangedEntries();
+                EngineHost.Current.prefs.SetStringUtf8(SaveKey, _saveBuffer.WrittenSpan);
+                EngineHost.Current.prefs.Flush();
+            }
+            else
+            {
+                // A value JSON cannot hold: the tree's way, which leaves it out and says so.
+                var state = SerializeInDefaultLanguage();
+                data = Difference(state);
+                Write(state);
+                Snapshot(state);
+            }
+            var record = new ActionRecord(Timestamp.Now, args, data, name);
             // An absent log (a file that held no list) loses the record, never the save.
             if (actions is not null) AddToLog(record);
             else Debug.Log("The action log is absent; " + name + " was not recorded.\n" + Environment.StackTrace);
-            Write(state);
-            Snapshot(state);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -110,6 +131,66 @@ public sealed class ActionManager : PersistentAsset
     {
         if (actions!.Count >= MaxActions) actions.RemoveRange(0, actions.Count - MaxActions + 1);
         actions.Add(record);
+    }
+
+    /// <summary>
+    /// Writes the game data's state, in the default language, into the save buffer; false (the buffer to be ignored)
+    /// when a value cannot be written as JSON.
+    /// </summary>
+    private bool TryWriteInDefaultLanguage()
+    {
+        _saveBuffer.ResetWrittenCount();
+        var w = _saveWriter ??= new Utf8JsonWriter(_saveBuffer, new JsonWriterOptions
+        {
+            Indented = true,
+            Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        });
+        w.Reset(_saveBuffer);
+        var loc = localizationManager;
+        var other = loc?.defaultLanguage is { } d && !ReferenceEquals(d, loc.currentLanguage) ? d : null;
+        var current = other is not null ? loc!.UseQuietly(other) : null;
+        try
+        {
+            dataAsset!.WriteJson(w, _spans);
+            w.Flush();
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        finally
+        {
+            if (other is not null) loc!.UseQuietly(current);
+        }
+    }
+
+    /// <summary>
+    /// The entries of the state just written whose bytes differ from the last save's, with their states, and the
+    /// snapshot brought up to date. An entry known only as a snapshot node (before the first such save) is compared
+    /// as JSON.
+    /// </summary>
+    private JsonObject ChangedEntries()
+    {
+        var data = new JsonObject();
+        var written = _saveBuffer.WrittenSpan;
+        foreach (var (key, start, end) in _spans)
+        {
+            var bytes = written[start..end];
+            if (_previousBytes.TryGetValue(key, out var before))
+            {
+                if (bytes.SequenceEqual(before)) continue;
+            }
+            else if (previousState.TryGetValue(key, out var node) && JsonNode.DeepEquals(node, JsonNode.Parse(bytes)))
+            {
+                _previousBytes[key] = bytes.ToArray();
+                continue;
+            }
+            _previousBytes[key] = bytes.ToArray();
+            previousState[key] = JsonNode.Parse(bytes);
+            data[key] = JsonNode.Parse(bytes);
+        }
+        return data;
     }
 
     /// <summary>Every game-data key whose state differs from its snapshot, or that has none, with its state.</summary>
@@ -134,6 +215,8 @@ public sealed class ActionManager : PersistentAsset
 
     private void Snapshot(JsonObject? state)
     {
+        // The bytes of the last save no longer stand for the snapshot.
+        _previousBytes.Clear();
         if (state is null) return;
         // The snapshot keeps the nodes of a document no one changes after this; nothing else holds them.
         foreach (var (key, node) in state) previousState[key] = node;

@@ -55,6 +55,14 @@ public class DecayingVariable : FloatVariable
         ["timestamp"] = timestamp,
     };
 
+    public override void WriteJson(System.Text.Json.Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteNumber("value", ToThousandths(currentValue));
+        writer.WriteNumber("timestamp", timestamp);
+        writer.WriteEndObject();
+    }
+
     public override void Deserialize(JsonNode? input)
     {
         if (input is not JsonObject obj) throw new FormatException($"a need must be a JSON object, not a {JsonValues.KindOf(input)}");

@@ -55,6 +55,27 @@ public class DictionaryVariable : PersistentAsset
         return dict.TryGetValue(key, out asset!);
     }
 
+    public override void WriteJson(System.Text.Json.Utf8JsonWriter writer) => WriteJson(writer, null);
+
+    /// <summary>
+    /// Writes the table as an object; with <paramref name="spans"/>, notes where each entry's value lies in the
+    /// writer's output (offsets from the writer's start), so a save can tell which entries changed from their bytes.
+    /// </summary>
+    public void WriteJson(System.Text.Json.Utf8JsonWriter writer, List<(string Key, int Start, int End)>? spans)
+    {
+        RebuildIfDirty();
+        spans?.Clear();
+        writer.WriteStartObject();
+        foreach (var (key, asset) in dict)
+        {
+            writer.WritePropertyName(key);
+            int start = (int)(writer.BytesCommitted + writer.BytesPending);
+            asset.WriteJson(writer);
+            spans?.Add((key, start, (int)(writer.BytesCommitted + writer.BytesPending)));
+        }
+        writer.WriteEndObject();
+    }
+
     public override JsonNode? Serialize()
     {
         RebuildIfDirty();

@@ -7,6 +7,13 @@ public class GenericListVariable<T> : PersistentAsset where T : PersistentAsset
 {
     public List<T> list = new();
 
+    public override void WriteJson(System.Text.Json.Utf8JsonWriter writer)
+    {
+        writer.WriteStartArray();
+        foreach (var element in list) element.WriteJson(writer);
+        writer.WriteEndArray();
+    }
+
     public override JsonNode? Serialize()
     {
         var array = new JsonArray();

@@ -65,6 +65,45 @@ internal static class JsonValues
         _ => JsonValue.Create(value.ToString()),
     };
 
+    /// <summary>Writes a JSON value (null as null).</summary>
+    public static void Write(Utf8JsonWriter w, JsonNode? node)
+    {
+        if (node is null) w.WriteNullValue();
+        else node.WriteTo(w);
+    }
+
+    /// <summary>Writes a plain value as <see cref="FromPlain"/> turns it into JSON, without making the node.</summary>
+    public static void WritePlain<T>(Utf8JsonWriter w, T value)
+    {
+        // Each type test of a value type is settled when the method is compiled for it, so nothing is boxed.
+        if (typeof(T) == typeof(int)) w.WriteNumberValue((int)(object)value!);
+        else if (typeof(T) == typeof(float)) w.WriteNumberValue((float)(object)value!);
+        else if (typeof(T) == typeof(double)) w.WriteNumberValue((double)(object)value!);
+        else if (typeof(T) == typeof(long)) w.WriteNumberValue((long)(object)value!);
+        else if (typeof(T) == typeof(bool)) w.WriteBooleanValue((bool)(object)value!);
+        else WriteObject(w, value);
+    }
+
+    private static void WriteObject(Utf8JsonWriter w, object? value)
+    {
+        switch (value)
+        {
+            case null: w.WriteNullValue(); break;
+            case int i: w.WriteNumberValue(i); break;
+            case long l: w.WriteNumberValue(l); break;
+            case float f: w.WriteNumberValue(f); break;
+            case double d: w.WriteNumberValue(d); break;
+            case bool b: w.WriteBooleanValue(b); break;
+            case string s: w.WriteStringValue(s); break;
+            case JsonNode n: n.WriteTo(w); break;
+            case IFormattable x: w.WriteStringValue(x.ToString(null, CultureInfo.InvariantCulture)); break;
+            default:
+                if (value.ToString() is { } text) w.WriteStringValue(text);
+                else w.WriteNullValue();
+                break;
+        }
+    }
+
     /// <summary>A number member of an object, as a double; a missing or non-number member throws.</summary>
     public static double NumberMember(JsonObject obj, string name)
     {

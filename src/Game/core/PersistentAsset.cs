@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game.Core;
@@ -17,7 +18,14 @@ public abstract class PersistentAsset : DataAsset, IJSONSerializable
     /// <summary>The file name without extension, relative to the persistent data folder; empty means no file.</summary>
     public string filePath = "";
 
+    /// <summary>The state as JSON. A kind that overrides this and is part of the saved game overrides <see cref="WriteJson"/> too.</summary>
     public virtual JsonNode? Serialize() => throw new NotImplementedException($"{GetType().Name} cannot be written as JSON.");
+
+    /// <summary>
+    /// Writes the same state as <see cref="Serialize"/> straight to a writer, so the save makes no tree of it. A value
+    /// JSON cannot hold throws an <see cref="ArgumentException"/>, as writing the tree would.
+    /// </summary>
+    public virtual void WriteJson(Utf8JsonWriter writer) => JsonValues.Write(writer, Serialize());
 
     public virtual void Deserialize(JsonNode? input) => throw new NotImplementedException($"{GetType().Name} cannot be read from JSON.");
 

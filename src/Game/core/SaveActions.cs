@@ -80,8 +80,10 @@ public static class SaveActions
     public const string FizzbloomPurchase = "FizzbloomPurchase";
     public const string WobbletonCatEffects = "WobbletonCatEffects";
     public const string WobbetonSuccessCoin = "WobbetonSuccessCoin";
-    /// <summary>A life or continue the swap-match saga sold for coins or diamonds; its argument says what.</summary>
+    /// <summary>A life, boost pack or continue the swap-match saga sold for coins or diamonds; its argument says what.</summary>
     public const string WobbletonPurchase = "WobbletonPurchase";
+    /// <summary>The diamonds the swap-match saga's rate button pays once.</summary>
+    public const string WobbletonRateReward = "WobbletonRateReward";
     public const string OtterpopCatEffects = "OtterpopCatEffects";
     public const string OtterpopSuccessCoin = "OtterpopSuccessCoin";
     /// <summary>A life, boost or continue the bubble-shooter saga sold for coins or diamonds; its argument says what.</summary>
@@ -103,6 +105,6 @@ public static class SaveActions
         DurarOdiRewardedAdCoin, DurarOdiRewardedCoin, EarnCoinByCompleteNewLevelDurarOdi, TilesmashWinGameEffects,
         TilesmashLoseGameEffects, EarnCoinByCompleteTilesmash, EarnCoinByCompleteNewLevelTilesmash,
         FizzbloomCatEffects, FizzbloomSuccessCoin, FizzbloomPurchase, WobbletonCatEffects, WobbetonSuccessCoin, WobbletonPurchase,
-        OtterpopCatEffects, OtterpopSuccessCoin, OtterpopPurchase,
+        WobbletonRateReward, OtterpopCatEffects, OtterpopSuccessCoin, OtterpopPurchase,
     ];
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game.Core;
@@ -44,6 +45,8 @@ public abstract class Variable<T> : VariableBase
     public sealed override void Set(object? value) => Write(ValueConversion.To<T>(value));
 
     public override JsonNode? Serialize() => JsonValues.FromPlain(Read());
+
+    public override void WriteJson(Utf8JsonWriter writer) => JsonValues.WritePlain(writer, Read());
 
     public override void Activate()
     {

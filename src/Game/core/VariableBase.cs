@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Game.Core;
@@ -25,6 +26,8 @@ public abstract class VariableBase : PersistentAsset
     public virtual void Set(object? value) => throw new InvalidOperationException();
 
     public override JsonNode? Serialize() => JsonValues.FromPlain(Get());
+
+    public override void WriteJson(Utf8JsonWriter writer) => JsonValues.WritePlain(writer, Get());
 
     public override void Deserialize(JsonNode? input)
     {

@@ -36,6 +36,41 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_text_set_from_its_utf8_bytes_is_written_and_read_as_the_same_text_set_as_a_string()
+    {
+        const string text = "{\n  \"name\": \"Mırnav \\ \"çiçek\" \U0001F431\",\n  \"tab\": \"\t\"\n}";
+        var asText = Path.Combine(Path.GetTempPath(), "prefs-" + Guid.NewGuid().ToString("N"));
+        var asBytes = Path.Combine(Path.GetTempPath(), "prefs-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var t = new TestHost(settings: new TestHostSettings { BareCore = true, DataDir = asText }))
+            {
+                t.Run(() => PlayerPrefs.SetString("save", text));
+                t.Step();
+            }
+            using (var t = new TestHost(settings: new TestHostSettings { BareCore = true, DataDir = asBytes }))
+            {
+                t.Host.prefs.SetStringUtf8("save", System.Text.Encoding.UTF8.GetBytes(text));
+                Assert.Equal(text, t.Host.prefs.GetString("save"));
+                t.Step();
+                int writes = t.Host.prefs.WriteCount;
+                // The same bytes again are no change.
+                t.Host.prefs.SetStringUtf8("save", System.Text.Encoding.UTF8.GetBytes(text));
+                t.Step();
+                Assert.Equal(writes, t.Host.prefs.WriteCount);
+            }
+            Assert.Equal(File.ReadAllBytes(Path.Combine(asText, "prefs.json")), File.ReadAllBytes(Path.Combine(asBytes, "prefs.json")));
+            using var again = new TestHost(settings: new TestHostSettings { BareCore = true, DataDir = asBytes });
+            Assert.Equal(text, again.Host.prefs.GetString("save"));
+        }
+        finally
+        {
+            Directory.Delete(asText, true);
+            Directory.Delete(asBytes, true);
+        }
+    }
+
+    [Fact]
     public void Writing_an_equal_value_is_no_change_and_no_write()
     {
         using var t = new TestHost(settings: new TestHostSettings { BareCore = true });

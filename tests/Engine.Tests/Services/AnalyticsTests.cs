@@ -28,7 +28,12 @@ public class AnalyticsTests
         await service.Local.DeliverMessage(new PushMessage("Hi", "Your cat misses you", new Dictionary<string, string> { ["room"] = "kitchen" }));
         Assert.Equal("Hi", (await pushed.Task).Title);
 
-        var lines = File.ReadAllLines(Path.Combine(t.DataDir, "analytics.log")).Select(l => JsonNode.Parse(l)!).ToArray();
+        var all = File.ReadAllLines(Path.Combine(t.DataDir, "analytics.log")).Select(l => JsonNode.Parse(l)!).ToArray();
+        // The service's own lines: the session's start first, and the token's issue without its value.
+        Assert.Equal(("session", "start"), ((string)all[0]["kind"]!, (string)all[0]["name"]!));
+        var tokenLine = all.Single(l => (string)l["name"]! == "token");
+        Assert.DoesNotContain("local-", tokenLine.ToJsonString());
+        var lines = all.Where(l => (string)l["kind"]! != "session" && (string)l["name"]! != "token").ToArray();
         Assert.Equal(["level_end", "shop_open", "Hi"], lines.Select(l => (string)l["name"]!));
         Assert.Equal(3, (int)lines[0]["params"]!["level"]!);
         Assert.Equal("a\"b", (string)lines[0]["params"]!["name"]!);

@@ -102,7 +102,7 @@ public class LocalisationTests
         manager.onLanguageChange += () => switches++;
         t.Run(() => manager.ChangeLanguage(t.Get<Language>(LocalizationAssets.Turkish)));
         Assert.Equal(1, switches);
-        Assert.Equal(LocalizationAssets.Texts.Length, counts.Count);
+        Assert.All(LocalizationAssets.Texts, r => Assert.Contains(LocalizationAssets.TextAsset(r.Name), counts.Keys));
         Assert.All(counts.Values, c => Assert.Equal(1, c));
     }
 
@@ -139,7 +139,10 @@ public class LocalisationTests
             {
                 var path = Path.Combine(t.Host.paths.PersistentData, language + ".json");
                 var file = (JsonObject)JsonNode.Parse(File.ReadAllText(path))!;
-                Assert.Equal(LocalizationAssets.Texts.Select(r => r.Id).Order(), file.Select(m => m.Key).Order());
+                var ids = file.Select(m => m.Key).ToHashSet();
+                Assert.All(LocalizationAssets.Texts, r => Assert.Contains(r.Id, ids));
+                // The items' names are written too.
+                Assert.Contains(LocalizationAssets.IdFor("Item.FoodFish.name"), ids);
             }
             t.Step();
             Assert.Equal("Tamam", t.Run(() => Text(t, "Ok").Value));
@@ -233,7 +236,8 @@ public class LocalisationTests
         foreach (var language in new[] { "English", "Turkish" })
         {
             var file = (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(SplashHost.ShippedData, "Localization", language + ".json")))!;
-            Assert.Equal(ids, file.Select(m => m.Key));
+            // The captions first, in their order; the items' names and descriptions follow.
+            Assert.Equal(ids, file.Select(m => m.Key).Take(ids.Count));
             foreach (var row in LocalizationAssets.Texts)
             {
                 Assert.Equal(row.English, file[row.Id]!["original"]!.GetValue<string>());

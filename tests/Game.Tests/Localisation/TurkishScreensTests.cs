@@ -14,8 +14,9 @@ namespace Game.Tests.Localisation;
 public class TurkishScreensTests
 {
     /// <summary>
-    /// The English captions whose Turkish differs, from the shipped language files: the exact words, and the captions
-    /// with a number filled in as patterns ("Level {0}" finds "Level 7").
+    /// The English words of every text in the shipped language files whose Turkish differs or is missing (names and
+    /// brands read the same in both): the exact words, and the texts with a number filled in as patterns ("Level {0}"
+    /// finds "Level 7").
     /// </summary>
     private static readonly (HashSet<string> Exact, Regex[] Filled) s_english = EnglishCaptions();
 
@@ -23,15 +24,13 @@ public class TurkishScreensTests
     {
         JsonObject Read(string language) =>
             (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(SplashHost.ShippedData, "Localization", language + ".json")))!;
-        var english = Read("English");
         var turkish = Read("Turkish");
         var exact = new HashSet<string>(StringComparer.Ordinal);
         var filled = new List<Regex>();
-        foreach (var (id, entry) in english)
+        foreach (var (id, entry) in Read("English"))
         {
             string en = (string)entry!["translation"]!;
-            string tr = (string)turkish[id]!["translation"]!;
-            if (en == tr) continue; // names and brands read the same in both
+            if (en == (string?)turkish[id]?["translation"]) continue;
             if (en.Contains("{0}", StringComparison.Ordinal))
                 filled.Add(new Regex("^" + Regex.Escape(en).Replace(@"\{0}", ".+", StringComparison.Ordinal) + "$"));
             else exact.Add(en);
@@ -40,17 +39,21 @@ public class TurkishScreensTests
     }
 
     /// <summary>Every active text of the scene that still shows an English caption, as "object: text".</summary>
-    private static List<string> EnglishLeft(GameDriver d) => d.T.Run(() =>
+    private static List<string> EnglishLeft(GameDriver d)
     {
-        var left = new List<string>();
-        foreach (var text in EngineObject.FindObjectsOfType<Text>())
+        var (exact, filled) = s_english;
+        return d.T.Run(() =>
         {
-            if (!text.isActiveAndEnabled || string.IsNullOrEmpty(text.text)) continue;
-            if (s_english.Exact.Contains(text.text) || Array.Exists(s_english.Filled, r => r.IsMatch(text.text)))
-                left.Add(text.gameObject.name + ": " + text.text.Replace("\n", " ", StringComparison.Ordinal));
-        }
-        return left;
-    });
+            var left = new List<string>();
+            foreach (var text in EngineObject.FindObjectsOfType<Text>())
+            {
+                if (!text.isActiveAndEnabled || string.IsNullOrEmpty(text.text)) continue;
+                if (exact.Contains(text.text) || Array.Exists(filled, r => r.IsMatch(text.text)))
+                    left.Add(text.gameObject.name + ": " + text.text.Replace("\n", " ", StringComparison.Ordinal));
+            }
+            return left;
+        });
+    }
 
     private static void AssertTurkish(GameDriver d, string where)
     {

@@ -32,6 +32,30 @@ public class SaveManagerTests
         Assert.Empty(t.Errors);
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("tr-TR")]
+    public void A_save_action_writes_the_text_the_game_data_tree_gives_in_the_default_language_to_disk(string culture)
+    {
+        using var t = SplashHost.Start(culture: culture);
+        t.RunToHub();
+        var manager = Manager(t);
+        t.Run(() =>
+        {
+            Coin(t).Value += 7;
+            manager.SaveAction(SaveActions.CollectedCoin);
+        });
+        var saved = t.Save();
+        var onDisk = new PreferenceStore(t.Host.paths.PreferencesFile).GetString(ActionManager.SaveKey);
+
+        // The whole-file save writes the same state through the tree of the game data.
+        t.Run(manager.SaveJSONFileGameData);
+        Assert.Equal(t.Save(), saved);
+        Assert.Equal(saved, onDisk);
+        Assert.Equal(107, t.SaveJson()["coin"]!.GetValue<int>());
+        Assert.Empty(t.Errors);
+    }
+
     [Fact]
     public void A_save_action_logs_the_changed_keys_and_writes_the_whole_game_data()
     {
@@ -230,9 +254,9 @@ public class SaveManagerTests
     }
 
     [Fact]
-    public void There_are_71_distinct_action_names()
+    public void There_are_72_distinct_action_names()
     {
-        Assert.Equal(71, SaveActions.All.Distinct().Count());
+        Assert.Equal(72, SaveActions.All.Distinct().Count());
         var constants = typeof(SaveActions).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
         Assert.Equal(constants.Order(), SaveActions.All.Order());
     }

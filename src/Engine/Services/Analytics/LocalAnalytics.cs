@@ -11,10 +11,12 @@ public sealed class LocalAnalytics : IAnalytics
     private readonly object _lock = new();
     private readonly IWallClock _clock;
     private readonly string _token;
+    private readonly Logger _log;
 
     public LocalAnalytics(EngineHost host)
     {
         _clock = host.clock;
+        _log = host.log;
         LogPath = Path.Combine(host.paths.DataDir, "analytics.log");
         _token = "local-" + host.random.Next().ToString("x8", System.Globalization.CultureInfo.InvariantCulture);
     }
@@ -27,14 +29,20 @@ public sealed class LocalAnalytics : IAnalytics
 
     public event Action<PushMessage>? MessageReceived;
 
+    /// <summary>
+    /// Starts the session (its first line in the log) and, on a worker thread, finishes the check and then issues the
+    /// push registration token, so handlers the check's continuation subscribes hear it. The token's value stays out
+    /// of the log.
+    /// </summary>
     public void Initialize(Action<InitResult>? continuation)
     {
         IsInitialized = true;
-        var tokenReceived = TokenReceived;
+        Note("session", "start");
         Task.Run(() =>
         {
             continuation?.Invoke(new InitResult(true));
-            tokenReceived?.Invoke(_token);
+            Note("push", "token");
+            TokenReceived?.Invoke(_token);
         });
     }
 
@@ -65,6 +73,19 @@ public sealed class LocalAnalytics : IAnalytics
         });
         var handler = MessageReceived;
         return Task.Run(() => handler?.Invoke(message));
+    }
+
+    // A line of the service's own; a log that cannot be written costs the line, never the start-up.
+    private void Note(string kind, string name)
+    {
+        try
+        {
+            Write(kind, name, static _ => { });
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Write(LogLevel.Warning, "Analytics: " + LogPath + " cannot be written: " + e.Message);
+        }
     }
 
     private void Write(string kind, string name, Action<Utf8JsonWriter> parameters)

@@ -4,8 +4,9 @@ using Game.Pet;
 namespace Game.Content;
 
 /// <summary>
-/// The item catalogue, as the editor would hold it: the cat's hats, glasses and collars, the treats, and three pieces
-/// for every room piece kind (styles 1 to 3 of the room art; style 0 is the room's default look and no item). Cheap
+/// The item catalogue, as the editor would hold it: the cat's hats, glasses and collars, the treats, three pieces
+/// for every room piece kind (styles 1 to 3 of the room art; style 0 is the room's default look and no item), and
+/// the combs of the grooming shelves. Cheap
 /// pieces cost coins, the finest diamonds, and some can be had for a rewarded video. The catalogue order is the order
 /// below; the save restores by name, so inserting an item later is safe.
 /// </summary>
@@ -46,6 +47,15 @@ public static class ItemAssets
         new(typeof(Collar), "CollarGreen", "Green Tag Collar", "Yeşil Künyeli Tasma", 110, C),
     ];
 
+    // Combs and brushes for the grooming shelves of the game-room and bath pet shops.
+    private static readonly Row[] s_combs =
+    [
+        new(typeof(Comb), GroomingArt.WoodenComb, "Wooden Comb", "Tahta Tarak", 60, C),
+        new(typeof(Comb), GroomingArt.PinkBrush, "Soft Pink Brush", "Yumuşak Pembe Fırça", 120, C, Video: true),
+        new(typeof(Comb), GroomingArt.SlickerBrush, "Slicker Brush", "Tel Fırça", 150, C),
+        new(typeof(Comb), GroomingArt.GoldenComb, "Golden Comb", "Altın Tarak", 6, D),
+    ];
+
     private static readonly Row[] s_treats =
     [
         new(typeof(Food), "FoodFish", "Fresh Fish", "Taze Balık", 20, C, Effects: [("foodTreat", 15), ("happy", 5)], Start: 2),
@@ -71,6 +81,7 @@ public static class ItemAssets
         [typeof(Hat)] = new("A hat for your cat to wear with pride.", "Kedinin gururla takacağı bir şapka."),
         [typeof(Glasses)] = new("Glasses that give your cat a whole new look.", "Kedine bambaşka bir hava katan bir gözlük."),
         [typeof(Collar)] = new("A collar your cat will show off to everyone.", "Kedinin herkese göstereceği bir tasma."),
+        [typeof(Comb)] = new("Keeps your cat's coat soft and tangle-free.", "Kedinin tüylerini yumuşak ve düğümsüz tutar."),
     };
 
     /// <summary>Per room piece kind: three piece names (English, Turkish) and the kind's description.</summary>
@@ -155,7 +166,7 @@ public static class ItemAssets
         });
     }
 
-    /// <summary>The catalogue in order: accessories, treats, then the room pieces in store-slot order.</summary>
+    /// <summary>The catalogue in order: accessories, treats, the room pieces in store-slot order, then the combs.</summary>
     private static IEnumerable<Row> Rows()
     {
         foreach (var row in s_accessories) yield return row;
@@ -170,6 +181,7 @@ public static class ItemAssets
                 yield return new Row(type, kind.ToString() + style, en, tr, price, unit, video);
             }
         }
+        foreach (var row in s_combs) yield return row;
     }
 
     /// <summary>Style 1 is cheap, style 2 dearer (every other kind also for a video), style 3 costs diamonds.</summary>
@@ -209,9 +221,8 @@ public static class ItemAssets
             var about = About(row);
             item.nameText = new ItemText(row.En, row.Tr);
             item.descriptionText = about;
-            // Shown in English until the game's localisation picks the player's language.
-            item.name = new StringVariable { name = assetName + ".name", DefaultValue = row.En };
-            item.description = new StringVariable { name = assetName + ".description", DefaultValue = about.english };
+            item.name = LocalizationAssets.Localized(assets, assetName + ".name", item.nameText, "Shops and stores: an item's name");
+            item.description = LocalizationAssets.Localized(assets, assetName + ".description", about, "Shops: an item's description");
             // The accessories' pictures are the cat art's own hats, glasses and collars, whichever scene comes first.
             if (row.Kind == typeof(Hat) || row.Kind == typeof(Glasses) || row.Kind == typeof(Collar)) CatArt.RegisterAll(SpriteKit.Shared);
             item.image = SpriteKit.Get(row.Sprite) ?? SpriteKit.Get(StandIn(row.Kind));

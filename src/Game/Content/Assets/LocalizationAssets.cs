@@ -1,4 +1,5 @@
 using Game.Core;
+using Game.Pet;
 using Game.Shell;
 
 namespace Game.Content;
@@ -20,6 +21,45 @@ public static class LocalizationAssets
 
     /// <summary>The text asset of a caption of the running game, by its English words.</summary>
     public static StringVariable Caption(string english) => Captions.Current is { } captions ? captions.Get(english) : Captions.Plain(english);
+
+    /// <summary>
+    /// A localised text held with its English and Turkish words in the editor data (an item's name), as the shipped
+    /// captions hold theirs in the language files; a player's translation file still replaces them. Its id comes from
+    /// <paramref name="name"/>, so it keeps its place in every translation file. Where the game's languages are not
+    /// loaded (a test of the items alone), a plain English text.
+    /// </summary>
+    public static StringVariable Localized(AssetRegistry assets, string name, ItemText text, string description)
+    {
+        if (!assets.IsDefined(Manager)) return new StringVariable { name = name, DefaultValue = text.english, currentValue = text.english };
+        return new LocalizedString
+        {
+            name = name,
+            localizationManager = assets.Get<LocalizationManager>(Manager),
+            id = IdFor(name),
+            description = description,
+            DefaultValue = text.english,
+            translations = [new Translation(assets.Get<Language>(English), text.english), new Translation(assets.Get<Language>(Turkish), text.turkish)],
+        };
+    }
+
+    /// <summary>A text id made from a stable name: 8 of the id letters from a 64-bit FNV-1a hash of it.</summary>
+    public static string IdFor(string name)
+    {
+        ulong hash = 14695981039346656037UL;
+        foreach (char c in name)
+        {
+            hash ^= c;
+            hash *= 1099511628211UL;
+        }
+        return string.Create(LocalizedString.IdLength, hash, static (span, h) =>
+        {
+            for (int i = 0; i < span.Length; i++)
+            {
+                span[i] = LocalizedString.IdAlphabet[(int)(h % (ulong)LocalizedString.IdAlphabet.Length)];
+                h /= (ulong)LocalizedString.IdAlphabet.Length;
+            }
+        });
+    }
 
     public sealed record TextRow(string Name, string Id, string English, string Description);
 

@@ -23,6 +23,9 @@ public static class DesignStoreScenes
         host.scenes.Register(SceneNames.RoomStore, BuildWardrobe);
     }
 
+    /// <summary>The strip along the bottom kept for the banner (a standard banner is 150 px tall here), so it covers no tab.</summary>
+    public const float BannerSpace = 160f;
+
     /// <summary>Diamonds one colour change of the cat costs in the wardrobe.</summary>
     public const int WardrobeColourPrice = 20;
 
@@ -39,10 +42,10 @@ public static class DesignStoreScenes
         var store = go.AddComponent<T>();
         var design = store.Design;
 
-        // The room, shrunk to fit between the top bar and the buttons.
+        // The room, shrunk to fit between the top bar and the buttons over the banner.
         var preview = new GameObject("Preview");
-        preview.transform.localPosition = new Vector3(0f, 1.35f, 0f);
-        preview.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
+        preview.transform.localPosition = new Vector3(0f, 2.1f, 0f);
+        preview.transform.localScale = new Vector3(0.68f, 0.68f, 1f);
         Decorate(design, preview.transform);
         store.Wire(assets, preview.transform);
         store.adsManager = assets.Get(AssetKeys.AdsManager);
@@ -69,6 +72,7 @@ public static class DesignStoreScenes
             tabs[i] = (RoomDesign.ShadowName(kind), styles.Count > 1 ? styles[1] : styles[0], op.CreateDelegate<Action>(store));
         }
         store.shadows = Tabs(canvas, tabs);
+        Banner(assets);
         go.SetActive(true);
         return store;
     }
@@ -93,7 +97,7 @@ public static class DesignStoreScenes
         var links = CatPrefab.Links.Shared(assets);
         links.catColor = store.catColorTemp;
         store.catColorTemp!.Value = string.IsNullOrEmpty(store.catColor?.Value) ? WhiteCatController.DefaultColor : store.catColor!.Value;
-        var cat = CatPrefab.Create(links, null, new Vector3(0f, -3.6f, 0f), sortingOrder: 5);
+        var cat = CatPrefab.Create(links, null, new Vector3(0f, -3.2f, 0f), sortingOrder: 5);
         cat.transform.localScale = new Vector3(1.35f, 1.35f, 1f);
         store.collar = cat.tasmaRenderer;
         store.glasses = cat.gozlukRenderer;
@@ -122,7 +126,16 @@ public static class DesignStoreScenes
         store.tasmaShadow = shadows[1];
         store.sapkaShadow = shadows[2];
         store.catShadow = shadows[3];
+        Banner(assets);
         go.SetActive(true);
+    }
+
+    /// <summary>The store's banner along the bottom, under the tabs.</summary>
+    private static void Banner(AssetRegistry assets)
+    {
+        var banner = new GameObject("Banner").AddComponent<Game.Services.SimpleBanner>();
+        banner.adsManager = assets.Get(AssetKeys.AdsManager);
+        banner.bannerAdPosition = AdPosition.Bottom;
     }
 
     /// <summary>The room's fixed look around the pieces (the kitchen's floor, the bath tub, the toilet's plant).</summary>
@@ -187,7 +200,7 @@ public static class DesignStoreScenes
 
     private static Actions ActionButtons(RectTransform canvas, Action select, Action coin, Action diamond, Action video)
     {
-        var at = new Vector2(0f, 330f);
+        var at = new Vector2(0f, 330f + BannerSpace);
         var size = new Vector2(420f, 140f);
         Button Make(string name, string sprite, string caption, Action go)
         {
@@ -226,7 +239,7 @@ public static class DesignStoreScenes
         var strip = UiKit.Card("Tabs", canvas);
         strip.color = Palette.Cream.WithAlpha(0.95f);
         strip.raycastTarget = false;
-        strip.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(1050f, 190f));
+        strip.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 115f + BannerSpace), new Vector2(1050f, 190f));
         var shadows = new GameObject?[tabs.Length];
         float width = MathF.Min(150f, 1010f / tabs.Length);
         for (int i = 0; i < tabs.Length; i++)

@@ -31,7 +31,7 @@ public static class PetShopScenes
         back.onClick.AddListener(c.LoadRoomGameScene);
         var template = CellTemplate(canvas, shop);
         c.tirmalamaPanel = Shelf<KindList>("Scratching Shelf", body, template, shop, l => l.itemType = ItemType.RoomGameLeftObject);
-        c.tarakPanel = Shelf<CollarList>("Comb Shelf", body, template, shop, null);
+        c.tarakPanel = Shelf<CombList>("Comb Shelf", body, template, shop, null);
         c.CurrentPanelName = Tabs(body, ("Scratching", c.SelectTirmalama), ("Grooming", c.SelectTarak));
     }
 
@@ -44,7 +44,7 @@ public static class PetShopScenes
         back.onClick.AddListener(c.LoadRoomGameScene);
         var template = CellTemplate(canvas, shop);
         c.sampuanPanel = Shelf<KindList>("Shampoo Shelf", body, template, shop, l => l.itemType = ItemType.RoomBathShampoo);
-        c.tarakPanel = Shelf<KindList>("Comb Shelf", body, template, shop, l => l.itemType = ItemType.RoomBathSponge);
+        c.tarakPanel = Shelf<CombList>("Comb Shelf", body, template, shop, null);
         c.CurrentPanelName = Tabs(body, ("Shampoo", c.SelectSampuan), ("Grooming", c.SelectTarak));
     }
 

@@ -54,6 +54,14 @@ public class Item : PersistentAsset
         ["count"] = count,
     };
 
+    public override void WriteJson(System.Text.Json.Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        writer.WriteString("name", DefaultName);
+        writer.WriteNumber("count", count);
+        writer.WriteEndObject();
+    }
+
     /// <summary>Reads only "count"; the name is for the catalogue to match saved states to items.</summary>
     public override void Deserialize(JsonNode? input) => count = ReadCount(input);
 

@@ -17,6 +17,9 @@ public class ItemManager : GenericListVariable<Item>
 
     public List<Food> Foods => Of<Food>();
 
+    /// <summary>The combs and brushes of the grooming shelves.</summary>
+    public List<Comb> Combs => Of<Comb>();
+
     /// <summary>The treats in stock, in catalogue order.</summary>
     public List<Food> OwnedFoods
     {

@@ -41,7 +41,7 @@ public partial class OtterpopBall : Behaviour
     public bool Destroyed
     {
         get => destroyed;
-        set => destroyed = value;
+        set => ApplyDestroyed(value);
     }
 
     /// <summary>The touching field bubbles found at the last neighbour refresh.</summary>
@@ -50,14 +50,52 @@ public partial class OtterpopBall : Behaviour
     private const float NearReach = 0.5f;
     private const int MaxNear = 8;
 
-    /// <summary>Gives the bubble its kind; an Extra kind brings its powerup.</summary>
+    /// <summary>
+    /// Gives the bubble its kind: its picture, an Extra kind's powerup, and a cub's idle routine. The kind it had so far
+    /// shows its pop effect.
+    /// </summary>
     public void SetKind(ItemKind kind)
     {
+        if (itemKind?.onDestroyEffect is { } effect) Instantiate(effect, transform.position, transform.rotation);
         itemKind = kind;
-        if (kind.itemType == OtterpopItemTypes.Extra) SetPower(kind.powerUp);
+        if (kind.sprite is not null && GetComponent<SpriteRenderer>() is { } sr)
+        {
+            sr.sprite = kind.sprite;
+            if (!sr.enabled && kind.attachedObject is null) sr.enabled = true;
+        }
+        if (kind.itemType == OtterpopItemTypes.Extra && power != kind.powerUp) power = kind.powerUp;
+        if (kind.itemType == OtterpopItemTypes.Cub && !_idle)
+        {
+            _idle = true;
+            StartCoroutine(Cub_idle());
+        }
+        destroyed = false;
     }
 
-    public void SetPower(OtterpopPowerups powerup) => power = powerup;
+    private bool _idle;
+
+    /// <summary>Gives the bubble a powerup; it takes that powerup's bubble kind.</summary>
+    public void SetPower(OtterpopPowerups powerup)
+    {
+        power = powerup;
+        if (powerup == OtterpopPowerups.NONE) return;
+        foreach (var k in OtterpopLevelEditorBase.Items)
+            if (k.itemType == OtterpopItemTypes.Extra && k.powerUp == powerup)
+            {
+                if (itemKind != k) SetKind(k);
+                return;
+            }
+    }
+
+    // A trapped cub looks about now and then.
+    private System.Collections.IEnumerator Cub_idle()
+    {
+        while (!destroyed)
+        {
+            yield return new WaitForSeconds(Rng.Range(10, 30));
+            if (!destroyed && GetComponent<Animator>() is { } anim) anim.SetTrigger("animal_idle");
+        }
+    }
 
     /// <summary>
     /// Sets the bubble up as a new shot (layer "NewBall", its component running, waiting in a queue slot) or as a
@@ -141,18 +179,5 @@ public partial class OtterpopBall : Behaviour
             if (n.checkNearestBall(chain)) return true;
         }
         return false;
-    }
-
-    /// <summary>Lets go of the field: the bubble leaves its cell and drops under gravity, and is gone a little later.</summary>
-    public void StartFall()
-    {
-        if (falling || destroyed) return;
-        falling = true;
-        if (square is not null && square.Busy == this) square.Busy = null;
-        square = null;
-        foreach (var col in GetComponentsInChildren<Collider2D>()) col.enabled = false;
-        var body = GetComponent<Rigidbody2D>() ?? gameObject.AddComponent<Rigidbody2D>();
-        body.gravityScale = 1f;
-        Destroy(gameObject, 2f);
     }
 }

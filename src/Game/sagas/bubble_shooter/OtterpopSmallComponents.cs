@@ -92,3 +92,24 @@ public class OtterpopButtonMy : Behaviour
             Otterpopmainscript.Instance?.ChangeBoost();
     }
 }
+
+/// <summary>A pop's ring: it swells and fades out.</summary>
+public class OtterpopBurst : Behaviour
+{
+    public float seconds = 0.3f;
+    private float _begun;
+    private SpriteRenderer? _ring;
+
+    protected override void Start()
+    {
+        _begun = Time.time;
+        _ring = GetComponent<SpriteRenderer>();
+    }
+
+    protected override void Update()
+    {
+        float u = Math.Clamp((Time.time - _begun) / seconds, 0f, 1f);
+        transform.localScale = new Vector3(0.5f + 0.6f * u, 0.5f + 0.6f * u, 1f);
+        if (_ring is not null) _ring.color = Color.White.WithAlpha(1f - u);
+    }
+}

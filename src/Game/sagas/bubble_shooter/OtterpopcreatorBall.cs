@@ -116,10 +116,16 @@ public class OtterpopcreatorBall : Behaviour
             }
     }
 
-    /// <summary>The cell at (row, col), clamped to the level's edge cells.</summary>
+    /// <summary>
+    /// The rows play reaches: the level's own and every row built below them, since shots settle below a level's
+    /// last row.
+    /// </summary>
+    public int PlayRows => Math.Max(maxRows, lastRow + 1);
+
+    /// <summary>The cell at (row, col), clamped to the edge cells of the columns and of the rows built.</summary>
     public OtterpopSquare GetSquare(int row, int col)
     {
-        row = Math.Clamp(row, 0, Math.Max(0, maxRows - 1));
+        row = Math.Clamp(row, 0, Math.Max(0, PlayRows - 1));
         col = Math.Clamp(col, 0, Math.Max(0, maxCols - 1));
         return squares[col + columns * row];
     }
@@ -151,7 +157,7 @@ public class OtterpopcreatorBall : Behaviour
     private void AppendAround(OtterpopSquare square, List<OtterpopSquare> into)
     {
         _around.Clear();
-        OtterpopGrid.Around(square.row, square.col, maxRows, maxCols, _around);
+        OtterpopGrid.Around(square.row, square.col, PlayRows, maxCols, _around);
         foreach (var (r, c) in _around) into.Add(squares[c + columns * r]);
         InitRanges(square, 1);
     }
@@ -170,7 +176,7 @@ public class OtterpopcreatorBall : Behaviour
     /// </summary>
     public OtterpopSquare[] GetSquares(float sectionX, float sectionY, float originX, float originY, bool withEmpty)
     {
-        int sx = (int)Math.Clamp(sectionX, 0, maxCols), sy = (int)Math.Clamp(sectionY, 0, maxRows);
+        int sx = (int)Math.Clamp(sectionX, 0, maxCols), sy = (int)Math.Clamp(sectionY, 0, PlayRows);
         int ox = (int)originX, oy = (int)originY;
         var rowAxis = new OtterpopGetSquaresParameters(oy, sy, sy < oy ? -1 : 1);
         var colAxis = new OtterpopGetSquaresParameters(ox, sx, sx < ox ? -1 : 1);

@@ -27,6 +27,8 @@ public class FizzbloomAnimationManager : Behaviour
 
     private float _opened = -1f;
     private Transform? _card;
+    private GameObject? _fireworkA;
+    private GameObject? _fireworkB;
 
     private static FizzbloomLevelManager? L => FizzbloomLevelManager.THIS;
     private static FizzbloomSoundBase? Sound => FizzbloomSoundBase.Instance;
@@ -37,6 +39,8 @@ public class FizzbloomAnimationManager : Behaviour
     {
         if (PlayOnEnable && Sound is { swish.Length: > 0 } s) s.PlaySound(s.swish[0]);
         _card = transform.Find("Image") ?? transform.Find("Card");
+        // A card with its own unfolding opens by that alone.
+        if (_card?.GetComponent<FizzbloomSettingAnimation>() is not null) _card = null;
         _opened = 0f;
         switch (name)
         {
@@ -63,6 +67,10 @@ public class FizzbloomAnimationManager : Behaviour
     protected override void OnDisable()
     {
         _opened = -1f;
+        // A popup closed mid-show takes its fireworks with it.
+        if (_fireworkA) Destroy(_fireworkA!);
+        if (_fireworkB) Destroy(_fireworkB!);
+        _fireworkA = _fireworkB = null;
         transform.Find("Image/Video")?.gameObject.SetActive(true);
     }
 
@@ -103,6 +111,10 @@ public class FizzbloomAnimationManager : Behaviour
                 CloseMenu();
                 if (l is not null) l.gameStatus = FizzbloomGameState.WaitForPopup;
                 break;
+            case "MenuPlay":
+                transform.Find("Image/Boost1")?.GetComponent<FizzbloomBoostIcon>()?.InitBoost();
+                transform.Find("Image/Boost2")?.GetComponent<FizzbloomBoostIcon>()?.InitBoost();
+                break;
         }
         if (name.Contains("gratzWord", StringComparison.Ordinal) || name is "NoMoreMatches" or "CompleteLabel") gameObject.SetActive(false);
     }
@@ -117,6 +129,43 @@ public class FizzbloomAnimationManager : Behaviour
             transform.Find("Image/Star" + i + "/Star")?.gameObject.SetActive(true);
             if (Sound is { } s && s.star.Length >= i) s.PlaySound(s.star[i - 1]);
             yield return half;
+        }
+        StartCoroutine(FireworksCor());
+    }
+
+    /// <summary>Two fireworks hop about the screen ten times, then go.</summary>
+    private IEnumerator FireworksCor()
+    {
+        if (fireworkPrefab is null) yield break;
+        var a = _fireworkA = Instantiate(fireworkPrefab, RandomPoint(), Quaternion.Identity);
+        var b = _fireworkB = Instantiate(fireworkPrefab, RandomPoint(), Quaternion.Identity);
+        var half = new WaitForSeconds(0.5f);
+        yield return half;
+        for (int i = 0; i < 10; i++)
+        {
+            Burst(a);
+            yield return half;
+            Burst(b);
+            if (i < 9) yield return half;
+        }
+        Destroy(a, 1f);
+        Destroy(b, 1f);
+    }
+
+    private static Vector3 RandomPoint()
+    {
+        var p = Rng.insideUnitCircle * 10f;
+        return new Vector3(p.X, p.Y, 0f);
+    }
+
+    private static void Burst(GameObject firework)
+    {
+        if (!firework) return;
+        firework.transform.position = RandomPoint();
+        if (firework.GetComponent<ParticleSystem>() is { } ps)
+        {
+            ps.Stop();
+            ps.Play();
         }
     }
 
@@ -183,9 +232,10 @@ public class FizzbloomAnimationManager : Behaviour
                     var map = LevelsMap._instance;
                     if (map is not null && map.GetMapLevels().Count < open + 1)
                     {
-                        if (Resources.Load<GameObject>("Fizzbloom/Prefabs/Congratulations") is { } c && GameObject.Find("CanvasGlobal") is { } global)
+                        if (Resources.Load<GameObject>(FizzbloomLevelManager.CongratulationsPath) is { } c && GameObject.Find("CanvasGlobal") is { } global)
                         {
                             var go = Instantiate(c, global.transform);
+                            go.name = "Congratulations";
                             go.transform.localPosition = Vector3.Zero;
                             go.transform.localScale = Vector3.One;
                         }
@@ -344,6 +394,27 @@ public class FizzbloomAnimationManager : Behaviour
         pet.diamond.Value += diamondRewardValue;
         pet.Save(SaveActions.EarnDiamondByAds, diamondRewardValue);
     }
+
+    /// <summary>
+    /// Buys a pack of a boost with diamonds: the stock becomes the pack's count. The spend is saved at once, so a
+    /// reload of the saved game cannot give the diamonds back.
+    /// </summary>
+    public void BuyBoost(FizzbloomBoostType boostType, int price, int count)
+    {
+        Click();
+        if (pet.diamond is not { } diamond || diamond.Value < price)
+        {
+            BuyGems();
+            return;
+        }
+        if (Sound is { } s) s.PlaySound(s.cash);
+        diamond.Value -= price;
+        pet.Save(SaveActions.FizzbloomPurchase, boostType.ToString());
+        FizzbloomInitScript.Instance?.BuyBoost(boostType, price, count);
+        CloseMenu();
+    }
+
+    public void ShowInfo() => FizzbloomLevelManager.ShowGlobal("BoostInfo");
 
     public void BackToMainGame()
     {

@@ -310,9 +310,19 @@ public class FizzbloomItem : Behaviour
 
     private void StripeEffect(FizzbloomItemsTypes kind)
     {
-        // The striped look: the colour's striped picture, turned for a horizontal sweep, over a soft flash.
+        // The striped look: the colour's striped picture, and the arrows along the sweep's line (turned a quarter
+        // for a horizontal one), over a soft flash.
         if ((uint)COLOR < (uint)stripedItems.Count)
             SetSprite(kind == FizzbloomItemsTypes.HORIZONTAL_STRIPPED ? stripedItems[COLOR].horizontal : stripedItems[COLOR].vertical);
+        var holder = transform.Find("Sprite");
+        if (holder is not null && Resources.Load<GameObject>(FizzbloomStripesWrappEffect.ResourcePath) is { } look)
+        {
+            var fx = Instantiate(look, holder);
+            fx.transform.localPosition = Vector3.Zero;
+            fx.transform.localScale = Vector3.One;
+            if (kind == FizzbloomItemsTypes.HORIZONTAL_STRIPPED) fx.transform.localRotation = MathUtil.FromEuler(0f, 0f, 90f);
+            if (fx.GetComponent<FizzbloomStripesWrappEffect>() is { } wrap) wrap.itemSprite = holder.GetComponent<SpriteRenderer>();
+        }
         if (sprRenderer is not null) sprRenderer.sortingOrder = 3;
         if (appearingEffect is not null) Destroy(Instantiate(appearingEffect, transform.position, Quaternion.Identity), 2f);
     }

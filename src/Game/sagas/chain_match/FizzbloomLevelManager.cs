@@ -16,6 +16,9 @@ public partial class FizzbloomLevelManager : Behaviour
     public static FizzbloomLevelManager? Instance;
     public static int Score;
 
+    /// <summary>The card shown when the last level of the map is won.</summary>
+    public const string CongratulationsPath = "Fizzbloom/Prefabs/Congratulations";
+
     public static event FizzbloomGameStateEvents? OnMapState;
     public static event FizzbloomGameStateEvents? OnEnterGame;
     public static event FizzbloomGameStateEvents? OnLevelLoaded;
@@ -404,8 +407,9 @@ public partial class FizzbloomLevelManager : Behaviour
         }
         squaresArray = new FizzbloomSquare?[maxCols * maxRows];
         Level?.transform.Find("Canvas/PrePlay")?.gameObject.SetActive(true);
-        for (int i = 0; i < InGameBoosts.Length; i++)
-            InGameBoosts[i]?.gameObject.SetActive(i == (limitType == FizzbloomLIMIT.MOVES ? 0 : 1));
+        // The first two in-game boosts are the extra moves and the extra time; a level shows the one for its limit.
+        if (InGameBoosts.Length > 0) InGameBoosts[0]?.gameObject.SetActive(limitType == FizzbloomLIMIT.MOVES);
+        if (InGameBoosts.Length > 1) InGameBoosts[1]?.gameObject.SetActive(limitType == FizzbloomLIMIT.TIME);
         OnEnterGame?.Invoke();
     }
 

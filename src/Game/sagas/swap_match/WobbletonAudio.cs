@@ -22,6 +22,10 @@ public class WobbletonSoundBase : Behaviour
     public const string Complete1 = "complete1";
     public const string Cheer = "cheer";
     public const string Cash = "cash";
+    public const string BoostBomb = "boostBomb";
+    public const string BoostColorReplace = "boostColorReplace";
+    public const string Click = "click";
+    public const string Swish = "swish";
 
     public static WobbletonSoundBase? Instance;
 

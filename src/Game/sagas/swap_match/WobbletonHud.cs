@@ -111,3 +111,108 @@ public class WobbletonCheer : Behaviour
         if (t >= length) gameObject.SetActive(false);
     }
 }
+
+/// <summary>The saga's own gems, rebuilt only when the number changes.</summary>
+public class WobbletonGemsLabel : Behaviour
+{
+    public Text? text;
+    private int _shown = int.MinValue;
+
+    protected override void Update()
+    {
+        if (text is null || WobbletonInitScript.Gems == _shown) return;
+        _shown = WobbletonInitScript.Gems;
+        text.text = _shown.ToString(CultureInfo.InvariantCulture);
+    }
+}
+
+/// <summary>Sends the analytics events of a level: entered, won, lost, each with the level number.</summary>
+public class WobbletonEventsListener : Behaviour
+{
+    protected override void OnEnable()
+    {
+        WobbletonLevelManager.OnEnterGame += EnterGame;
+        WobbletonLevelManager.OnWin += Win;
+        WobbletonLevelManager.OnLose += Lose;
+    }
+
+    protected override void OnDisable()
+    {
+        WobbletonLevelManager.OnEnterGame -= EnterGame;
+        WobbletonLevelManager.OnWin -= Win;
+        WobbletonLevelManager.OnLose -= Lose;
+    }
+
+    private void EnterGame() => AnalyticsEvent("OnEnterGame", WobbletonLevelManager.THIS?.currentLevel ?? 0);
+
+    private void Win() => AnalyticsEvent("OnWin", WobbletonLevelManager.THIS?.currentLevel ?? 0);
+
+    private void Lose() => AnalyticsEvent("OnLose", WobbletonLevelManager.THIS?.currentLevel ?? 0);
+
+    public void AnalyticsEvent(string name, int level) =>
+        Engine.AnalyticsEvent.Custom(name, new Dictionary<string, object> { [name] = level });
+}
+
+/// <summary>
+/// Fits the camera to the screen: on the map to the map's width, on a level to the board once it holds items,
+/// with room for the bars above and below, never closer than 4.
+/// </summary>
+public class WobbletonAspectCamera : Behaviour
+{
+    public Sprite? map;
+    /// <summary>The map's width in world units.</summary>
+    public float mapWidth = 8f;
+    public Rect fieldRect;
+    public float fieldHeight, fielgWidth, fraq;
+    public Camera? cam;
+
+    private static readonly WaitForSeconds s_poll = new(0.1f);
+
+    protected override void OnEnable()
+    {
+        WobbletonLevelManager.OnMapState += UpdateAspect;
+        WobbletonLevelManager.OnEnterGame += UpdateAspect;
+    }
+
+    protected override void OnDisable()
+    {
+        WobbletonLevelManager.OnMapState -= UpdateAspect;
+        WobbletonLevelManager.OnEnterGame -= UpdateAspect;
+    }
+
+    public void UpdateAspect() => StartCoroutine(UpdateAspectCor());
+
+    private System.Collections.IEnumerator UpdateAspectCor()
+    {
+        while (WobbletonLevelManager.THIS is null) yield return null;
+        var l = WobbletonLevelManager.THIS;
+        var camera = cam ?? Camera.main;
+        if (camera is null) yield break;
+        float w = Math.Max(1, Screen.width), h = Math.Max(1, Screen.height);
+        if (l.GameStatus == WobbletonGameState.Map)
+        {
+            camera.orthographicSize = mapWidth / w * h * 0.5f;
+            yield break;
+        }
+        while (l.liveItems.Count == 0)
+        {
+            if (l.GameStatus == WobbletonGameState.Map) yield break;
+            yield return s_poll;
+        }
+        float minX = float.MaxValue, maxX = float.MinValue, minY = float.MaxValue, maxY = float.MinValue;
+        foreach (var item in l.liveItems)
+        {
+            if (item == null) continue;
+            var p = item.square is { } s ? s.transform.position : item.transform.position;
+            minX = Math.Min(minX, p.X);
+            maxX = Math.Max(maxX, p.X);
+            minY = Math.Min(minY, p.Y);
+            maxY = Math.Max(maxY, p.Y);
+        }
+        fieldHeight = maxY - minY;
+        fielgWidth = maxX - minX;
+        fieldRect = new Rect(minX, maxY, fielgWidth, fieldHeight);
+        fraq = Math.Max(fieldHeight, fielgWidth);
+        camera.orthographicSize = Math.Max(4f, Math.Max(fielgWidth * h / w * 0.5f + 1.5f, (fieldHeight + 5f) * 0.5f + 0.5f));
+    }
+}

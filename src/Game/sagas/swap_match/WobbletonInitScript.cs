@@ -32,6 +32,12 @@ public class WobbletonInitScript : Behaviour
     /// <summary>Popups that, while shown, keep level picks out.</summary>
     public GameObject?[] blockingPopups = [];
     public int adsEvents;
+    public int rewardedGems = 5;
+    public string RateURL = "";
+    public GameObject? rate;
+    public int dailyRewardedFrequency;
+    public WobbletonRewardedAdsTime dailyRewardedFrequencyTime = WobbletonRewardedAdsTime.Day;
+    public int[] dailyRewardedShown = new int[3];
 
     public static int lifes
     {
@@ -49,6 +55,8 @@ public class WobbletonInitScript : Behaviour
         DateOfExit = PlayerPrefs.GetString(DateOfExitKey, "");
         Gems = PlayerPrefs.GetInt(GemsKey, 0);
         Lifes = PlayerPrefs.GetInt(LifesKey, 0);
+        for (int t = 0; t < dailyRewardedShown.Length; t++)
+            dailyRewardedShown[t] = PlayerPrefs.GetInt(WobbletonDateTimeManager.Key(((WobbletonRewardedAdsType)t).ToString()), 0);
         if (PlayerPrefs.GetInt(LaunchedKey, 0) == 0)
         {
             Lifes = CapOfLife;
@@ -59,6 +67,36 @@ public class WobbletonInitScript : Behaviour
             PlayerPrefs.Save();
         }
     }
+
+    protected override void Start()
+    {
+        // The shared switches, 1 on and 0 off.
+        if (WobbletonMusicBase.Instance?.source is { } music) music.volume = PlayerPrefs.GetInt("MusicEnabled", 1);
+        if (WobbletonSoundBase.Instance?.source is { } sound) sound.volume = PlayerPrefs.GetInt("SoundEnabled", 1);
+    }
+
+    public bool leftControl;
+
+    protected override void Update()
+    {
+        if (WobbletonLevelManager.THIS is not { debugKeys: true }) return;
+        leftControl = Input.GetKey(KeyCode.LeftControl);
+        if (!Input.GetKeyUp(KeyCode.U)) return;
+        // Every level on the map gets one star, so all of them open.
+        Debug.Log("11");
+        var levels = GameObject.Find("Levels");
+        int count = levels is null ? 0 : levels.transform.childCount;
+        for (int level = 1; level < count; level++) SaveLevelStarsCount(level, 1);
+        PlayerPrefs.Save();
+    }
+
+    public void SaveLevelStarsCount(int level, int starsCount)
+    {
+        Debug.Log(string.Format(CultureInfo.InvariantCulture, "Stars count {0} of level {1} saved.", starsCount, level));
+        PlayerPrefs.SetInt(GetLevelKey(level), starsCount);
+    }
+
+    public string GetLevelKey(int number) => PreferencesMapProgressManager.StarsKey(MiniGameType.Wobbleton, number);
 
     protected override void OnEnable() => LevelsMap.LevelSelected += OnLevelClicked;
 
@@ -148,12 +186,47 @@ public class WobbletonInitScript : Behaviour
         SetGems(Gems - count);
     }
 
+    /// <summary>A bought pack replaces the boost's stock.</summary>
+    public void BuyBoost(WobbletonBoostType type, int price, int count)
+    {
+        PlayerPrefs.SetInt(WobbletonBoostIcon.StockKey(type), count);
+        PlayerPrefs.Save();
+    }
+
+    public void SpendBoost(WobbletonBoostType type)
+    {
+        string key = WobbletonBoostIcon.StockKey(type);
+        PlayerPrefs.SetInt(key, PlayerPrefs.GetInt(key, 0) - 1);
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>
+    /// Whether a watch button of this kind has been offered as often as its period allows; when not, the offer is
+    /// counted, and the count's last offer starts the period (the time then replaces the count under the same key).
+    /// </summary>
+    public bool RewardedReachedLimit(WobbletonRewardedAdsType type)
+    {
+        string name = type.ToString();
+        string key = WobbletonDateTimeManager.Key(name);
+        int t = (int)type;
+        if (dailyRewardedShown.Length <= t) Array.Resize(ref dailyRewardedShown, 3);
+        int count = dailyRewardedShown[t] = PlayerPrefs.GetInt(key, 0);
+        if (!WobbletonDateTimeManager.IsPeriodPassed(name)) return true;
+        if (dailyRewardedFrequency > 0 && count >= dailyRewardedFrequency) return true;
+        count += 1;
+        dailyRewardedShown[t] = count;
+        PlayerPrefs.SetInt(key, count);
+        if (count >= dailyRewardedFrequency) WobbletonDateTimeManager.SetDateTimeNow(name);
+        PlayerPrefs.Save();
+        return false;
+    }
+
     public void CheckAdsEvents(WobbletonGameState state)
     {
         if (state is WobbletonGameState.GameOver or WobbletonGameState.Win) adsEvents++;
     }
 
-    public void ShowRate() { }
+    public void ShowRate() => rate?.SetActive(true);
 
     /// <summary>
     /// Starts the level in "WobbletonOpenLevel" with one life; with none left the life shop opens instead.

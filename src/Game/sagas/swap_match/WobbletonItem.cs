@@ -451,7 +451,7 @@ public class WobbletonItem : Behaviour
             yield return s_step;
         }
 
-        bool hand = l.ActivatedBoost == WobbletonBoostType.Hand;
+        bool hand = l.ActivatedBoostType == WobbletonBoostType.Hand;
         bool stands = (matchesHere > 0 || c2 > 0 || hand) && (!ingredient || matchesHere + c2 >= 3);
         if (stands)
         {
@@ -460,7 +460,7 @@ public class WobbletonItem : Behaviour
                 if (l.limitType == WobbletonLIMIT.MOVES) l.Limit -= 1;
                 l.moveID += 1;
             }
-            else l.ActivatedBoost = WobbletonBoostType.None;
+            else l.ActivatedBoost = null;
             o.square = own;
             d.square = n;
             l.lastDraggedItem = d;

@@ -479,9 +479,6 @@ public partial class WobbletonLevelManager
         StartHintSearch();
     }
 
-    /// <summary>Pre-level boosts land here when they are chosen before a level.</summary>
-    public void SetPreBoosts() { }
-
     public void NoMatches() => StartCoroutine(NoMatchesCor());
 
     public IEnumerator NoMatchesCor()
@@ -564,12 +561,7 @@ public partial class WobbletonLevelManager
             var item = ItemUnderPointer();
             if (item is not null && !dragBlocked)
             {
-                if ((ActivatedBoost == WobbletonBoostType.Bomb && item.currentType is not (WobbletonItemsTypes.BOMB or WobbletonItemsTypes.INGREDIENT))
-                    || (ActivatedBoost == WobbletonBoostType.Random_color && item.currentType != WobbletonItemsTypes.BOMB))
-                {
-                    // Board boosts act here once they are sold.
-                }
-                else if (item.square!.type != WobbletonSquareTypes.WIREBLOCK)
+                if (!FireBoostAt(item) && item.square!.type != WobbletonSquareTypes.WIREBLOCK)
                 {
                     item.dragThis = true;
                     item.mousePos = item.GetMousePosition();

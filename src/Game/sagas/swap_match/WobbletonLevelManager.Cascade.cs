@@ -7,6 +7,7 @@ public partial class WobbletonLevelManager
 {
     public const string EffectReplace = "Replace";
     public const string EffectFirework = "Firework";
+    public const string EffectCircle = "CircleExpl";
 
     public int scoreForItem = 10;
     public int scoreForBlock = 100, scoreForWireBlock = 100, scoreForSolidBlock = 100, scoreForThrivingBlock = 100;

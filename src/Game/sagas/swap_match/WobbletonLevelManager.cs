@@ -64,7 +64,6 @@ public partial class WobbletonLevelManager : Behaviour
     public Transform? GameField;
     public GameObject? Level;
     public GameObject? LevelsMap;
-    public GameObject?[] InGameBoosts = new GameObject?[2];
     public GameObject? blocksObject, ingrObject, scoreTargetObject;
     public GameObject? star1Anim, star2Anim, star3Anim;
     public GameObject?[] itemExplPool = new GameObject?[20];
@@ -80,11 +79,10 @@ public partial class WobbletonLevelManager : Behaviour
     /// <summary>The popups and banners by name ("MenuComplete", "MenuFailed", "PreFailed", "PrePlay", ...).</summary>
     public readonly Dictionary<string, GameObject> popups = new(StringComparer.Ordinal);
 
-    public WobbletonBoostType ActivatedBoost = WobbletonBoostType.None;
-
     private WobbletonGameState _entering;
     private Coroutine? _clock;
     private bool _paidThisResult;
+    private bool _lastChanceOffered;
 
     private static readonly WaitForSeconds s_wait01 = new(0.1f);
     private static readonly WaitForSeconds s_wait02 = new(0.2f);
@@ -230,11 +228,12 @@ public partial class WobbletonLevelManager : Behaviour
 
     public void PrepareGame()
     {
-        ActivatedBoost = WobbletonBoostType.None;
+        ActivatedBoost = null;
         Score = 0;
         stars = 0;
         moveID = 0;
         _paidThisResult = false;
+        _lastChanceOffered = false;
         blocksObject?.SetActive(false);
         ingrObject?.SetActive(false);
         scoreTargetObject?.SetActive(false);
@@ -269,8 +268,8 @@ public partial class WobbletonLevelManager : Behaviour
         ShowPopup("PrePlay");
         StartCoroutine(PrePlayCor());
         bool moves = limitType == WobbletonLIMIT.MOVES;
-        InGameBoosts[0]?.SetActive(moves);
-        InGameBoosts[1]?.SetActive(!moves);
+        InGameBoosts[0]?.gameObject.SetActive(moves);
+        InGameBoosts[1]?.gameObject.SetActive(!moves);
         OnEnterGame?.Invoke();
     }
 
@@ -506,6 +505,18 @@ public partial class WobbletonLevelManager : Behaviour
         if (popups.TryGetValue(name, out var p)) p.SetActive(false);
     }
 
+    public GameObject? Popup(string name) => popups.TryGetValue(name, out var p) ? p : null;
+
+    /// <summary>The frame in which the back key closed a popup, so the same press does not also leave the map.</summary>
+    public static int escapeClosedPopupFrame = -1;
+
+    public bool AnyPopupShown()
+    {
+        foreach (var p in popups.Values)
+            if (p.activeSelf) return true;
+        return false;
+    }
+
     public bool PopupShown(string name) => popups.TryGetValue(name, out var p) && p.activeSelf;
 
     private void HideAllPopups()
@@ -538,21 +549,44 @@ public partial class WobbletonLevelManager : Behaviour
         else if (how == 2) WobbletonInitScript.Instance?.PlayWithLife();
     }
 
-    /// <summary>A continue bought on the out-of-moves offer: more moves or seconds, and play goes on.</summary>
+    /// <summary>A continue bought on the out-of-moves offer for diamonds, saved at once; refused once play went on.</summary>
     public bool BuyContinue()
     {
-        if (GameStatus != WobbletonGameState.PreFailed || pet?.diamond is not { } diamond || diamond.Value < FailedCost) return false;
+        if (GameStatus != WobbletonGameState.PreFailed || pet?.diamond is not { } diamond) return false;
+        if (diamond.Value < FailedCost)
+        {
+            ShowPopup("GemsShop");
+            return false;
+        }
         diamond.Value -= FailedCost;
-        Limit += limitType == WobbletonLIMIT.MOVES ? ExtraFailedMoves : ExtraFailedSecs;
         pet.Save(SaveActions.WobbletonPurchase, "Continue");
-        HidePopup("PreFailed");
-        gameStatus = WobbletonGameState.Playing;
+        GoOnFailed();
         return true;
     }
 
+    /// <summary>More moves or seconds, and play goes on.</summary>
+    public void GoOnFailed()
+    {
+        if (GameStatus is not (WobbletonGameState.PreFailed or WobbletonGameState.WaitAfterClose)) return;
+        Limit += limitType == WobbletonLIMIT.MOVES ? ExtraFailedMoves : ExtraFailedSecs;
+        HidePopup("PreFailed");
+        HidePopup("MenuPreGameOver");
+        gameStatus = WobbletonGameState.Playing;
+    }
+
+    /// <summary>
+    /// The continue declined: once a level the last-chance offer for the saga's gems follows, then the level is lost.
+    /// </summary>
     public void GiveUp()
     {
         HidePopup("PreFailed");
+        if (!_lastChanceOffered && Popup("MenuPreGameOver") is { } lastChance)
+        {
+            _lastChanceOffered = true;
+            GameStatus = WobbletonGameState.WaitAfterClose;
+            lastChance.SetActive(true);
+            return;
+        }
         gameStatus = WobbletonGameState.GameOver;
     }
 
@@ -563,12 +597,47 @@ public partial class WobbletonLevelManager : Behaviour
         HandleTouches();
         if (Input.GetKeyUp(KeyCode.Escape))
         {
-            if (GameStatus == WobbletonGameState.Map) BackToMainGame();
+            // On the map the back key leaves the saga, unless it is closing a popup.
+            if (GameStatus == WobbletonGameState.Map && !AnyPopupShown() && escapeClosedPopupFrame != Time.frameCount) BackToMainGame();
             else if (GameStatus == WobbletonGameState.Playing) ShowPopup("MenuPause");
         }
+        if (!debugKeys) return;
         if (Input.GetKeyDown(KeyCode.Space)) StartCoroutine(NoMatchesCor());
         if (Input.GetKeyDown(KeyCode.W)) gameStatus = WobbletonGameState.PreWinAnimations;
         if (Input.GetKeyDown(KeyCode.L)) Limit = 1;
+        if (Input.GetKeyDown(KeyCode.F2)) SaveBoard();
+        if (Input.GetKeyDown(KeyCode.F3)) LoadBoard();
+    }
+
+#if DEBUG
+    public const bool DeveloperBuild = true;
+#else
+    public const bool DeveloperBuild = false;
+#endif
+
+    /// <summary>The test keys (shuffle, win, last move, board dump): a developer's build only.</summary>
+    public bool debugKeys = DeveloperBuild;
+
+    /// <summary>The board's colours to the dump: an item's colour, −1 where there is no cell, 0 for an empty one.</summary>
+    public void SaveBoard()
+    {
+        var map = new int[WobbletonLevelDebugger.Entries];
+        int n = Math.Min(map.Length, maxCols * maxRows);
+        for (int i = 0; i < n; i++)
+        {
+            var s = i < squaresArray.Length ? squaresArray[i] : null;
+            map[i] = s is null ? -1 : s.item?.COLOR ?? 0;
+        }
+        WobbletonLevelDebugger.SaveMap(map, maxCols, maxRows);
+    }
+
+    /// <summary>The dump back onto the board: each item whose entry is 0 or more takes that colour.</summary>
+    public void LoadBoard()
+    {
+        var map = WobbletonLevelDebugger.LoadMap(maxCols, maxRows);
+        int n = Math.Min(map.Length, Math.Min(squaresArray.Length, maxCols * maxRows));
+        for (int i = 0; i < n; i++)
+            if (map[i] >= 0 && squaresArray[i]?.item is { } item) item.SetColor(map[i]);
     }
 
     /// <summary>Back to the game room.</summary>

@@ -141,3 +141,34 @@ public class WobbletonHandTutorial : Behaviour
         }
     }
 }
+
+/// <summary>The how-to-play slides: a picture and a line each, paged with Back and Next, kept within the first and last.</summary>
+public class WobbletonTutorial : Behaviour
+{
+    public Image? image;
+    public Text? caption;
+    public Sprite?[] sprites = [];
+    public string[] texts = [];
+    public int i;
+
+    protected override void OnEnable() => SetImage();
+
+    public void Next()
+    {
+        i = Math.Clamp(i + 1, 0, Math.Max(0, sprites.Length - 1));
+        SetImage();
+    }
+
+    public void Back()
+    {
+        i = Math.Clamp(i - 1, 0, Math.Max(0, sprites.Length - 1));
+        SetImage();
+    }
+
+    public void SetImage()
+    {
+        if (sprites.Length == 0) return;
+        if (image is not null) image.sprite = sprites[i];
+        if (caption is not null) caption.text = i < texts.Length ? texts[i] : "";
+    }
+}

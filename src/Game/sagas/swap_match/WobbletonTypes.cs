@@ -119,3 +119,27 @@ public enum WobbletonGameState
 
 /// <summary>A controller event without arguments.</summary>
 public delegate void GameStateEvents();
+
+/// <summary>What a watch button pays; the names are part of the offer-limit keys.</summary>
+public enum WobbletonRewardedAdsType
+{
+    GetLifes = 0,
+    GetGems = 1,
+    GetGoOn = 2,
+}
+
+/// <summary>The period an offer limit counts in.</summary>
+public enum WobbletonRewardedAdsTime
+{
+    Day = 0,
+    Hour = 1,
+    Minute = 2,
+}
+
+/// <summary>An ad shown at a game state every so many levels (scene data).</summary>
+public sealed class WobbletonAdEvents
+{
+    public WobbletonGameState gameEvent;
+    public int everyLevel;
+    public int calls;
+}

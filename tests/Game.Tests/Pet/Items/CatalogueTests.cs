@@ -25,7 +25,7 @@ public class CatalogueTests
             Assert.All(items, i => Assert.Equal(type.ToString(), i.GetType().Name == "Item" ? "" : KindName(i)));
             total += items.Count;
         }
-        Assert.Equal(catalogue.list.Count, total + catalogue.Foods.Count);
+        Assert.Equal(catalogue.list.Count, total + catalogue.Foods.Count + catalogue.Combs.Count);
         Assert.Equal(catalogue.RoomBedBed, catalogue.ItemsOf(ItemType.RoomBedBed));
         Assert.Equal(catalogue.list.Count, catalogue.list.Select(i => i.DefaultName).Distinct().Count());
         Assert.Contains(catalogue.list, i => i.rewardedAd);

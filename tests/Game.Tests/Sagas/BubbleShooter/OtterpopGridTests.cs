@@ -88,7 +88,8 @@ public class OtterpopGridTests
     [InlineData(-1, 5, 0, 5)]
     [InlineData(3, 20, 3, 10)]
     [InlineData(-4, -4, 0, 0)]
-    [InlineData(50, 3, 5, 3)] // clamped to the level's last row (level 1 has six)
+    [InlineData(50, 3, 50, 3)] // below the level's six rows: shots settle there
+    [InlineData(90, 3, 70, 3)] // clamped to the last row built
     public void GetSquare_answers_the_nearest_edge_cell(int row, int col, int expectedRow, int expectedCol)
     {
         using var t = GameTestHost.Create();

@@ -106,6 +106,12 @@ public class FizzbloomPlaythroughTests
         Assert.True(t.Run(() => GameObject.Find("CanvasGlobal/MenuPlay") is not null), "level 2's play menu");
         Assert.Equal(2, t.Run(() => PlayerPrefs.GetInt("FizzbloomOpenLevel")));
         Assert.InRange(t.Run(() => PlayerPrefs.GetInt("FizzbloomLevel.001.StarsCount")), 1, 3);
+        // The boost shop, from the play menu's empty stripes boost, and closed again.
+        r.Press("CanvasGlobal/MenuPlay/Image/Boost1");
+        t.Step(40);
+        Assert.True(t.Run(() => GameObject.Find("CanvasGlobal/BoostShop") is not null), "the boost shop opens");
+        r.Press("CanvasGlobal/BoostShop/Image/Close Button");
+        t.Step(30);
         r.Press("CanvasGlobal/MenuPlay/Image/Close Button");
         t.Step(60);
         r.Press("MapCanvas/Safe Area/Back Button");

@@ -133,6 +133,9 @@ public class FizzbloomSagaTests
         d.T.Run(() => before = keys.Select(k => assets.Get(k).Value).ToArray());
         d.Press("CanvasGlobal/MenuFailed/Image/Again Button");
         d.T.Run(() => after = keys.Select(k => assets.Get(k).Value).ToArray());
+        // The payback is in the saved game, written by its own action.
+        Assert.Equal(SaveActions.FizzbloomCatEffects, d.SaveActions()[^1]);
+        for (int i = 0; i < keys.Length; i++) Assert.Equal(after[i], d.SavedFloat(keys[i]), 0.01f);
         d.Step(5);
         Assert.True(d.Shown("CanvasGlobal/LiveShop"));
         d.T.Run(() => FizzbloomLevelManager.FindGlobal("LiveShop")!.SetActive(false));
@@ -198,6 +201,59 @@ public class FizzbloomSagaTests
         d.Press("CanvasGlobal/MenuPause/Image/Resume Button").Step(2);
         Assert.Equal(FizzbloomGameState.Playing, FizzbloomBoard.State(d.T));
         Assert.Equal(1f, d.T.Run(() => Time.timeScale));
+    }
+
+    [Fact]
+    public void The_maps_settings_panel_turns_the_music_off_and_the_back_key_closes_it()
+    {
+        using var d = FromHub();
+        d.Press("MapCanvas/Safe Area/Settings Button").StepSeconds(0.6f);
+        Assert.True(d.Shown("CanvasGlobal/Settings"));
+        Assert.Equal(1f, d.T.Run(() => GameObject.Find("CanvasGlobal/Settings/Image")!.transform.localScale.Y), 2);
+        d.Press("CanvasGlobal/Settings/Image/Music").Step();
+        Assert.Equal(0, d.Pref("MusicEnabled"));
+        Assert.Equal(0f, d.T.Run(() => GameObject.Find("Music")!.GetComponent<AudioSource>()!.volume));
+        d.T.PressKey(KeyCode.Escape);
+        d.Step(2);
+        Assert.False(d.Shown("CanvasGlobal/Settings"));
+        d.Press("MapCanvas/Safe Area/Settings Button").Step(2);
+        Assert.True(d.Shown("CanvasGlobal/Settings/Image/Music/MusicOff"));
+        Assert.False(d.Shown("CanvasGlobal/Settings/Image/Sound/SoundOff"));
+    }
+
+    [Theory]
+    [InlineData(20, 0)]
+    [InlineData(21, 1)]
+    [InlineData(81, 4)]
+    public void Each_twenty_levels_play_in_their_own_garden(int level, int picture)
+    {
+        // The level's play menu, as the win popup of the level before opens it.
+        using var d = Saga(() => PlayerPrefs.SetInt("FizzbloomOpenLevel", level));
+        d.T.Run(() => FizzbloomLevelManager.ShowGlobal("MenuPlay"));
+        d.StepSeconds(0.5f).Press("CanvasGlobal/MenuPlay/Image/Play Button");
+        d.Until(() => FizzbloomLevelManager.THIS is { GameStatus: FizzbloomGameState.Playing }, "play", 900);
+        Assert.Equal(Game.Sagas.ChainMatch.Content.FizzbloomArt.BackdropOf(picture),
+            d.T.Run(() => GameObject.Find("Level/Background")!.GetComponent<SpriteRenderer>()!.sprite!.name));
+    }
+
+    [Fact]
+    public void Winning_the_last_level_of_the_map_shows_the_congratulations_instead_of_a_next_level()
+    {
+        using var d = Saga(() =>
+        {
+            PlayerPrefs.SetInt("FizzbloomLevel.399.StarsCount", 1);
+            PlayerPrefs.SetInt("FizzbloomOpenLevel", 400);
+            PlayerPrefs.SetInt("FizzbloomOpenLevelTest", 1);
+        });
+        d.Until(() => FizzbloomLevelManager.THIS is { GameStatus: FizzbloomGameState.Playing }, "play", 900);
+        d.T.PressKey(KeyCode.W);
+        d.Until(() => FizzbloomLevelManager.THIS!.GameStatus == FizzbloomGameState.Win, "the win", 3000);
+        d.StepSeconds(2f).Press("CanvasGlobal/MenuComplete/Image/Next Button").Step(3);
+        Assert.False(d.Shown("CanvasGlobal/MenuPlay"));
+        Assert.True(d.Shown("CanvasGlobal/Congratulations"));
+        d.StepSeconds(0.5f).Press("CanvasGlobal/Congratulations/Image/Map Button").Step(2);
+        Assert.False(d.Shown("CanvasGlobal/Congratulations"));
+        Assert.Equal(FizzbloomGameState.Map, FizzbloomBoard.State(d.T));
     }
 
     [Fact]

@@ -9,9 +9,9 @@ internal static class WobbletonPlay
     public static WobbletonLevelManager L(this GameDriver d) => d.T.Run(() => WobbletonLevelManager.THIS!);
 
     /// <summary>The hub, the games panel, the saga's button: the map is up.</summary>
-    public static GameDriver OpenSaga(Action<AssetRegistry>? before = null, Action<EngineHost>? files = null)
+    public static GameDriver OpenSaga(Action<AssetRegistry>? before = null, Action<EngineHost>? files = null, TestClock? clock = null)
     {
-        var d = GameDriver.AtHub(before);
+        var d = GameDriver.AtHub(before, clock: clock);
         files?.Invoke(d.Host);
         d.Press("Games Button").Step(2);
         d.Press(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.WobbletonGame)!)).UntilScene(SceneNames.WobbletonGame).Step(3);

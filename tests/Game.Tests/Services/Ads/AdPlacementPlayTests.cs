@@ -52,3 +52,34 @@ public class AdPlacementPlayTests
         Assert.Null(d.Ads.Showing);
     }
 }
+
+/// <summary>The design stores and the wardrobe show a banner along the bottom, under their tabs and buttons.</summary>
+[Collection("Game")]
+public class StoreBannerPlayTests
+{
+    [Theory]
+    [InlineData(null, "Decorate Button", SceneNames.RoomGameDesignStore)]
+    [InlineData(null, "Store Button", SceneNames.RoomStore)]
+    [InlineData("Bath Button", "Decorate Button", SceneNames.RoomBathDesignStore)]
+    [InlineData("Kitchen Button", "Decorate Button", SceneNames.RoomKitchenDesignStore)]
+    [InlineData("Toilet Button", "Decorate Button", SceneNames.RoomToiletDesignStore)]
+    [InlineData("Bedroom Button", "Decorate Button", SceneNames.RoomBedDesignStore)]
+    public void A_store_shows_its_banner_below_its_tabs_and_buttons(string? room, string storeButton, string store)
+    {
+        using var d = GameDriver.AtHub(a => a.Get(AssetKeys.IsAdsEnabled).Value = true);
+        d.Ads.Fill = FillMode.AlwaysFill;
+        if (room is not null) d.Press(room).Until(() => d.Scene != SceneNames.RoomGame, "the room").Step(3);
+        d.Press(storeButton).UntilScene(store).Step(3);
+
+        Assert.True(d.T.RunUntil(() => d.T.Run(() => d.Ads.Banners.Any(b => b.OnScreen && b.Position == AdPosition.Bottom)), 60), "no banner");
+        // A standard banner spans the screen's width and is a sixth as tall as it is wide (50 of 320 at 360 wide).
+        float bannerTop = AdSize.Banner.Height * (1080f / 360f);
+        foreach (var above in new[] { "Tabs", "In Use Marker" })
+        {
+            var rt = (RectTransform)d.Find(above).transform;
+            float bottom = d.T.Run(() => RectTransformUtility.ScreenRect(rt).yMin);
+            Assert.True(bottom >= bannerTop, $"{above} reaches down to {bottom}, under the banner's top at {bannerTop}");
+        }
+        Assert.Empty(d.Errors);
+    }
+}

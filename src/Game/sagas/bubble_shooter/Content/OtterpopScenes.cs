@@ -22,7 +22,10 @@ public static class OtterpopScenes
     public static readonly Vector3 Catapult = new(0f, -4.75f, 0f);
     public static readonly Vector3 Second = new(-1.55f, -5.35f, 0f);
     public static readonly Vector3 First = new(-2.75f, -5.6f, 0f);
-    public const float WallX = 3.85f;
+    /// <summary>Where a bubble's centre meets a side wall: the view is 7.7 wide and a bubble 0.67 across.</summary>
+    public const float WallX = 3.515f;
+    /// <summary>Where rescued cubs fly: the cub counter at the top right.</summary>
+    public static readonly Vector3 TargetIcon = new(3.05f, 6.2f, 0f);
 
     /// <summary>Layer numbers: field bubbles 11, falling bubbles 16, shots 20; cells and walls have names of their own.</summary>
     public const int BallLayer = 11, FallingLayer = 16, NewBallLayer = 20, MeshLayer = 21, BorderLayer = 22;
@@ -90,7 +93,7 @@ public static class OtterpopScenes
         balls.transform.SetParent(meshes.transform, false);
         var top = new GameObject(OtterpopcreatorBall.TopBorderName) { layer = BorderLayer };
         top.transform.SetParent(meshes.transform, false);
-        top.transform.localPosition = new Vector3(3.515f, 0.5f, 0f);
+        top.transform.localPosition = new Vector3(3.515f, 0.45f, 0f);
         top.AddComponent<BoxCollider2D>().size = new Vector2(7.9f, 0.4f);
         var log = top.AddComponent<SpriteRenderer>();
         log.sprite = SpriteKit.Get(OtterpopArt.TopLog);
@@ -112,6 +115,20 @@ public static class OtterpopScenes
         controller.rightBorder = WallX;
         controller.topBorder = FieldOrigin.Y;
         controller.bottomBorder = Catapult.Y;
+        controller.gameOverBorder = Catapult.Y;
+        controller.cubTemplate = CubTemplate();
+        controller.fireEffect = EffectTemplate("Fire", OtterpopArt.Flame, grow: false);
+        controller.leafEffect = EffectTemplate("Leaf", OtterpopArt.Leaf, grow: true);
+        controller.waterEffect = EffectTemplate("Water", OtterpopArt.Wave, grow: false);
+
+        // The cub counter the freed cubs fly to, and the river that catches falling bubbles.
+        Picture(OtterpopBall.TargetIconName, null, OtterpopArt.TargetIcon, TargetIcon, OrderTop + 2);
+        var river = new GameObject("Pot");
+        river.transform.position = new Vector3(0f, -3.6f, 0f);
+        var water = river.AddComponent<BoxCollider2D>();
+        water.size = new Vector2(9f, 0.4f);
+        water.isTrigger = true;
+        river.AddComponent<OtterpopPot>();
 
         // The launcher: the otter's raft with the bubble in its paws, and the lily pads of the coming shots.
         var raft = new GameObject("Raft").AddComponent<SpriteRenderer>();
@@ -142,6 +159,10 @@ public static class OtterpopScenes
         change.AddComponent<OtterpopButtonMy>();
         Picture("Arrows", change.transform, OtterpopArt.Swap, new Vector3(0.75f, 0.45f, 0f), OrderShot + 1).transform.localScale = new Vector3(0.7f, 0.7f, 1f);
 
+        var line = new GameObject("AimLine").AddComponent<OtterpopDrawLine>();
+        line.dotSprite = SpriteKit.Get(OtterpopArt.Dot);
+        line.glowSprite = SpriteKit.Get(OtterpopArt.DotGlow);
+
         var screen = UiKit.Screen("Canvas");
         UiKit.BackButton(screen, () => SceneManager.LoadScene(Map));
         return new Field(cam, controller, state, screen);
@@ -170,10 +191,10 @@ public static class OtterpopScenes
         return go;
     }
 
-    private static GameObject Picture(string name, Transform parent, string sprite, Vector3 at, int order)
+    private static GameObject Picture(string name, Transform? parent, string sprite, Vector3 at, int order)
     {
         var go = new GameObject(name);
-        go.transform.SetParent(parent, false);
+        if (parent is not null) go.transform.SetParent(parent, false);
         go.transform.localPosition = at;
         var sr = go.AddComponent<SpriteRenderer>();
         sr.sprite = SpriteKit.Get(sprite);
@@ -206,10 +227,73 @@ public static class OtterpopScenes
             ball.AddComponent<CircleCollider2D>().radius = OtterpopBall.Radius;
             ball.AddComponent<OtterpopBall>();
             ball.AddComponent<Otterpopbouncer>();
+            ball.AddComponent<OtterpopColorManager>();
             return ball;
         }
     }
 
+    private static GameObject CubTemplate()
+    {
+        using (EngineHost.Current.scenes.BuildTemplates())
+        {
+            var cub = new GameObject("Cub");
+            var body = new GameObject("Body");
+            body.transform.SetParent(cub.transform, false);
+            var sr = body.AddComponent<SpriteRenderer>();
+            sr.sprite = SpriteKit.Get(OtterpopArt.Cub);
+            sr.sortingOrder = OrderTop + 5;
+            var chute = Picture("Parachute", body.transform, OtterpopArt.Parachute, new Vector3(0f, 0.3f, 0f), OrderTop + 4);
+            var shadow = Picture("Shadow", cub.transform, OtterpopArt.Shadow, new Vector3(0f, -0.33f, 0f), OrderTop + 3);
+            shadow.SetActive(false);
+            var c = cub.AddComponent<OtterpopCub>();
+            c.parachute = chute;
+            c.shadow = shadow;
+            return cub;
+        }
+    }
+
+    // A flame, leaf or wave over a cell; a leaf grows in and tells the grow effect when it has.
+    private static GameObject EffectTemplate(string name, string sprite, bool grow)
+    {
+        using (EngineHost.Current.scenes.BuildTemplates())
+        {
+            var go = new GameObject(name);
+            var sr = go.AddComponent<SpriteRenderer>();
+            sr.sprite = SpriteKit.Get(sprite);
+            sr.sortingOrder = OrderShot + 10;
+            var spin = go.AddComponent<OtterpopGrowIn>();
+            if (grow) go.AddComponent<OtterpopBeginLeafAnimation>();
+            else spin.spin = 0f;
+            return go;
+        }
+    }
+
+    /// <summary>The pop burst: a ring and a spray of droplets in the bubble's colour, gone in half a second.</summary>
+    public static GameObject BurstTemplate()
+    {
+        using (EngineHost.Current.scenes.BuildTemplates())
+        {
+            var go = new GameObject("BubbleExplosion");
+            var ring = go.AddComponent<SpriteRenderer>();
+            ring.sprite = SpriteKit.Get(OtterpopArt.Burst);
+            ring.sortingOrder = OrderShot + 15;
+            go.AddComponent<OtterpopBurst>();
+            var ps = go.AddComponent<ParticleSystem>();
+            ps.sprite = SpriteKit.Get(OtterpopArt.Droplet);
+            ps.loop = false;
+            ps.duration = 0.3f;
+            ps.startLifetime = 0.45f;
+            ps.startSpeed = new MinMax(2f, 4f);
+            ps.startSize = new MinMax(0.12f, 0.22f);
+            ps.gravityModifier = 0.6f;
+            ps.rateOverTime = 0f;
+            ps.bursts = [new ParticleBurst(0f, 10)];
+            ps.shapeRadius = 0.2f;
+            ps.sortingOrder = OrderShot + 16;
+            go.AddComponent<OtterpopAutoDestroy>().sec = 0.6f;
+            return go;
+        }
+    }
     /// <summary>The pictures of the item table's kinds, in its numbering.</summary>
     public static void DressItems(List<ItemKind> items)
     {

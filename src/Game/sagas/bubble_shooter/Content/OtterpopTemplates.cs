@@ -7,6 +7,8 @@ public static class OtterpopTemplates
     {
         GameObject? holder = null;
         host.resources.Register(OtterpopLevelEditorBase.ResourcePath, () => holder ??= Holder(host));
+        GameObject? burst = null;
+        host.resources.Register(OtterpopBall.BurstResource, () => burst ??= OtterpopScenes.BurstTemplate());
     }
 
     private static GameObject Holder(EngineHost host)

@@ -35,6 +35,18 @@ public static class FizzbloomArt
     public const string Overlay = "FizzbloomOverlay";
     public const string Logo = "FizzbloomLogo";
     public const string BarPill = "FizzbloomBarPill";
+    public const string ExtraMoves = "FizzbloomExtraMoves";
+    public const string ExtraTime = "FizzbloomExtraTime";
+    public const string Plus = "FizzbloomPlus";
+    public const string Arrow = "FizzbloomArrow";
+    public const string Trophy = "FizzbloomTrophy";
+    public const string Question = "FizzbloomQuestion";
+    public const string StripeGlow = "FizzbloomStripeGlow";
+
+    /// <summary>How many garden backdrops the levels go through, one per 20 levels.</summary>
+    public const int Backdrops = 5;
+
+    public static string BackdropOf(int k) => k == 0 ? Backdrop : Backdrop + k;
 
     public static string Piece(int c) => "FizzbloomPiece" + c;
     public static string PieceAwake(int c) => "FizzbloomPieceAwake" + c;
@@ -87,7 +99,23 @@ public static class FizzbloomArt
         kit.Define(Burst, 200, 200, DrawBurst, null, 100f);
         kit.Define(Beam, 1600, 120, DrawBeam, null, 100f);
         kit.Define(Glow, 160, 160, d => d.Circle(d.Center, 70, VectorPaint.Radial(d.Center, 78, Color.White.WithAlpha(0.9f), Color.Hex(0xFFF3A0, 0f))), null, ppu);
-        kit.Define(Backdrop, 1130, 2010, DrawBackdrop, null, 100f);
+        for (int k = 0; k < Backdrops; k++)
+        {
+            int b = k;
+            kit.Define(BackdropOf(b), 1130, 2010, d => DrawBackdrop(d, s_seasons[b]), null, 100f);
+        }
+        kit.Define(ExtraMoves, s, s, DrawExtraMoves, null, ppu);
+        kit.Define(ExtraTime, s, s, DrawExtraTime, null, ppu);
+        kit.Define(Plus, 96, 96, DrawPlus, null, 100f);
+        kit.Define(Arrow, 60, 40, DrawArrow, null, ppu);
+        kit.Define(Trophy, 320, 320, DrawTrophy, null, 100f);
+        // Drawn small so that the stripe look's doubled glow just rims its piece.
+        kit.Define(StripeGlow, 160, 160, d => d.Circle(d.Center, 70, VectorPaint.Radial(d.Center, 78, Color.Hex(0xFFF3A0, 0.9f), Color.Hex(0xFFF3A0, 0f))), null, 160f * 2f / 1.5f);
+        kit.Define(Question, 128, 128, d =>
+        {
+            d.Text("?", new Vector2(64, 100), 100, VectorPaint.Stroke(s_ink, 10f), bold: true, align: 0.5f);
+            d.Text("?", new Vector2(64, 100), 100, VectorPaint.Solid(Color.White), bold: true, align: 0.5f);
+        }, null, 100f);
         kit.Define(Hand, 140, 160, DrawHand, new Vector2(0.3f, 0.9f), 100f);
         kit.Define(Overlay, 16, 16, d => d.Rectangle(new Rect(0, 0, 16, 16), VectorPaint.Solid(0x2A1A2A, 0.55f)), null, 1f);
         kit.Define(Logo, 900, 360, DrawLogo, null, 100f);
@@ -340,14 +368,36 @@ public static class FizzbloomArt
         for (int i = 0; i < 16; i++) d.Circle(new Vector2(50 + i * 100, 60), 10, VectorPaint.Solid(Color.White));
     }
 
-    private static void DrawBackdrop(VectorDrawing d)
+    /// <summary>A backdrop's colours: sky top and bottom, the two hills, and whether stars twinkle instead of clouds.</summary>
+    private readonly record struct Season(uint SkyTop, uint SkyBottom, uint Hill, uint HillBack, bool Night);
+
+    private static readonly Season[] s_seasons =
+    [
+        new(0xBFE8FF, 0xFFE9F2, 0x9ED98A, 0x86CC74, false), // spring morning
+        new(0x9FD8FF, 0xFFF4C8, 0xB5DE6E, 0x93C955, false), // summer noon
+        new(0xFFC9A0, 0xFFE6D0, 0xE0B66A, 0xC99A4E, false), // autumn afternoon
+        new(0xC3A6E8, 0xFFC7D8, 0x8FC7A0, 0x76B08A, false), // lilac dusk
+        new(0x2F3A6E, 0x7A6AB0, 0x4F8A6A, 0x3F7458, true), // garden at night
+    ];
+
+    private static void DrawBackdrop(VectorDrawing d, Season season)
     {
         float w = d.Width, h = d.Height;
-        d.Rectangle(new Rect(0, 0, w, h), Vertical(0, h, 0xBFE8FF, 0xFFE9F2));
-        d.Ellipse(new Vector2(w * 0.2f, h * 0.08f), 180, 60, VectorPaint.Solid(Color.White.WithAlpha(0.8f)));
-        d.Ellipse(new Vector2(w * 0.78f, h * 0.13f), 140, 46, VectorPaint.Solid(Color.White.WithAlpha(0.7f)));
-        d.Ellipse(new Vector2(w * 0.5f, h * 1.02f), w * 0.9f, 260, VectorPaint.Solid(0x9ED98A));
-        d.Ellipse(new Vector2(w * 0.1f, h * 1.0f), 400, 200, VectorPaint.Solid(0x86CC74));
+        d.Rectangle(new Rect(0, 0, w, h), Vertical(0, h, season.SkyTop, season.SkyBottom));
+        if (season.Night)
+        {
+            d.Circle(new Vector2(w * 0.8f, h * 0.1f), 70, VectorPaint.Solid(0xFFF3C4));
+            d.Circle(new Vector2(w * 0.83f, h * 0.09f), 62, VectorPaint.Solid(season.SkyTop));
+            for (int i = 0; i < 24; i++)
+                d.Circle(new Vector2((i * 347) % (int)w, 60 + (i * 211) % (int)(h * 0.5f)), 3 + i % 3, VectorPaint.Solid(Color.White.WithAlpha(0.8f)));
+        }
+        else
+        {
+            d.Ellipse(new Vector2(w * 0.2f, h * 0.08f), 180, 60, VectorPaint.Solid(Color.White.WithAlpha(0.8f)));
+            d.Ellipse(new Vector2(w * 0.78f, h * 0.13f), 140, 46, VectorPaint.Solid(Color.White.WithAlpha(0.7f)));
+        }
+        d.Ellipse(new Vector2(w * 0.5f, h * 1.02f), w * 0.9f, 260, VectorPaint.Solid(season.Hill));
+        d.Ellipse(new Vector2(w * 0.1f, h * 1.0f), 400, 200, VectorPaint.Solid(season.HillBack));
         for (int i = 0; i < 9; i++)
         {
             var p = new Vector2(60 + i * 125, h - 120 - (i % 2) * 40);
@@ -359,6 +409,74 @@ public static class FizzbloomArt
             }
             d.Circle(p, 9, VectorPaint.Solid(0xFFD65C));
         }
+    }
+
+    // ---- boosts and badges ----
+
+    private static void DrawExtraMoves(VectorDrawing d)
+    {
+        // A little watering can: more water, more moves.
+        var can = new VectorPath().MoveTo(40, 70).LineTo(112, 70).LineTo(106, 140).QuadTo(76, 150, 46, 140).Close();
+        var spout = new VectorPath().MoveTo(108, 96).LineTo(146, 60).LineTo(154, 68).LineTo(112, 116).Close();
+        d.Path(spout, VectorPaint.Stroke(s_ink, 7f));
+        d.Path(spout, VectorPaint.Solid(0x5FB8F0));
+        d.Path(can, VectorPaint.Stroke(s_ink, 7f));
+        d.Path(can, Vertical(70, 146, 0x8CCBFF, 0x3D8FE0));
+        d.Path(new VectorPath().MoveTo(52, 72).QuadTo(76, 30, 100, 72), VectorPaint.Stroke(s_ink, 8f));
+        for (int i = 0; i < 3; i++) d.Circle(new Vector2(150 + (i - 1) * 8, 40 + i * 10), 5, VectorPaint.Solid(0x8CCBFF));
+        d.Text("+5", new Vector2(78, 126), 46, VectorPaint.Stroke(s_ink, 8f), bold: true, align: 0.5f);
+        d.Text("+5", new Vector2(78, 126), 46, VectorPaint.Solid(Color.White), bold: true, align: 0.5f);
+    }
+
+    private static void DrawExtraTime(VectorDrawing d)
+    {
+        // A stopwatch with a leafy crown.
+        var c = d.Center + new Vector2(0, 12);
+        d.RoundRect(new Rect(66, 8, 28, 22), 6, VectorPaint.Solid(0x9E6532));
+        d.Circle(c, 58, VectorPaint.Stroke(s_ink, 7f));
+        d.Circle(c, 56, VectorPaint.Radial(c - new Vector2(16, 18), 80, Color.Hex(0xFFFBF0), Color.Hex(0xFFD36E)));
+        d.Path(new VectorPath().MoveTo(c.X, c.Y).LineTo(c.X, c.Y - 36), VectorPaint.Stroke(s_ink, 7f));
+        d.Path(new VectorPath().MoveTo(c.X, c.Y).LineTo(c.X + 26, c.Y + 10), VectorPaint.Stroke(s_ink, 7f));
+        d.Circle(c, 7, VectorPaint.Solid(0xE0508A));
+        d.Text("+30", new Vector2(80, 150), 40, VectorPaint.Stroke(s_ink, 8f), bold: true, align: 0.5f);
+        d.Text("+30", new Vector2(80, 150), 40, VectorPaint.Solid(Color.White), bold: true, align: 0.5f);
+    }
+
+    private static void DrawPlus(VectorDrawing d)
+    {
+        var c = d.Center;
+        d.Circle(c, 44, VectorPaint.Solid(s_ink));
+        d.Circle(c, 39, VectorPaint.Radial(c - new Vector2(10, 12), 50, Color.Hex(0xA8EC8E), Color.Hex(0x3FA84A)));
+        d.RoundRect(new Rect(c.X - 24, c.Y - 7, 48, 14), 6, VectorPaint.Solid(Color.White));
+        d.RoundRect(new Rect(c.X - 7, c.Y - 24, 14, 48), 6, VectorPaint.Solid(Color.White));
+    }
+
+    private static void DrawArrow(VectorDrawing d)
+    {
+        // Points up; the stripe look turns it for a sideways sweep.
+        var tip = new VectorPath().MoveTo(30, 4).LineTo(56, 36).LineTo(4, 36).Close();
+        d.Path(tip, VectorPaint.Stroke(s_ink, 5f));
+        d.Path(tip, Vertical(4, 36, 0xFFFFFF, 0xFFE38A));
+    }
+
+    private static void DrawTrophy(VectorDrawing d)
+    {
+        var cup = new VectorPath().MoveTo(70, 40).LineTo(250, 40).QuadTo(250, 180, 160, 200).QuadTo(70, 180, 70, 40).Close();
+        d.Path(new VectorPath().MoveTo(74, 70).QuadTo(20, 70, 40, 120).QuadTo(56, 150, 92, 150), VectorPaint.Stroke(s_ink, 14f));
+        d.Path(new VectorPath().MoveTo(246, 70).QuadTo(300, 70, 280, 120).QuadTo(264, 150, 228, 150), VectorPaint.Stroke(s_ink, 14f));
+        d.Path(cup, VectorPaint.Stroke(s_ink, 10f));
+        d.Path(cup, Vertical(40, 200, 0xFFE68A, 0xE8A326));
+        d.RoundRect(new Rect(140, 196, 40, 50), 8, VectorPaint.Solid(0xE8A326));
+        d.RoundRect(new Rect(96, 240, 128, 44), 12, VectorPaint.Stroke(s_ink, 8f));
+        d.RoundRect(new Rect(96, 240, 128, 44), 12, VectorPaint.Solid(0xE0508A));
+        var c = new Vector2(160, 110);
+        for (int k = 0; k < 5; k++)
+        {
+            float a = k * MathF.PI * 2f / 5f - MathF.PI / 2f;
+            d.Circle(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * 26f, 18, VectorPaint.Solid(0xFF9EC4));
+        }
+        d.Circle(c, 16, VectorPaint.Solid(0xFFFBF0));
+        d.Ellipse(new Vector2(110, 70), 14, 24, VectorPaint.Solid(Color.White.WithAlpha(0.6f)));
     }
 
     private static void DrawHand(VectorDrawing d)

@@ -93,6 +93,9 @@ public static class FizzbloomScenes
         backdrop.sprite = SpriteKit.Get(FizzbloomArt.Backdrop);
         backdrop.sortingOrder = -30;
         backdrop.gameObject.AddComponent<FizzbloomFollowCamera>();
+        var pictures = backdrop.gameObject.AddComponent<FizzbloomBackground>();
+        pictures.pictures = new Sprite?[FizzbloomArt.Backdrops];
+        for (int k = 0; k < FizzbloomArt.Backdrops; k++) pictures.pictures[k] = SpriteKit.Get(FizzbloomArt.BackdropOf(k));
 
         var field = new GameObject("GameField");
         field.transform.localScale = new Vector3(1.6f / 1.2f, 1.6f / 1.2f, 1f);
@@ -149,7 +152,7 @@ public static class FizzbloomScenes
         l.scoresColorsOutline = l.scoresColors;
 
         BuildHud(level, l);
-        BuildMapBar(l);
+        BuildMapBar(l, pet);
         BuildPopups(l, pet, ads);
     }
 
@@ -251,15 +254,59 @@ public static class FizzbloomScenes
         var events = canvas.gameObject.AddComponent<FizzbloomGUIEvents>();
         UiKit.IconButton("Pause Button", safe, "ButtonRoundBlue", "IconPause", "", events.Pause)
             .At(new Vector2(1f, 0f), new Vector2(-100f, 110f), new Vector2(130f, 130f));
-        var levelLabel = UiKit.Caption("Level", safe, "Level 1", 52, 30);
-        levelLabel.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(500f, 80f));
+        var levelLabel = UiKit.Caption("Level", safe, "Level 1", 46, 26);
+        levelLabel.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 272f), new Vector2(500f, 64f));
         levelLabel.gameObject.AddComponent<FizzbloomCounter_>();
+
+        // The board's boost bar: the extra moves or extra time (one slot, by the level's limit), bomb, shovel, energy.
+        var boosts = UiKit.Rect("Boosts", safe);
+        boosts.At(new Vector2(0.5f, 0f), new Vector2(-110f, 118f), new Vector2(760f, 170f));
+        FizzbloomBoostIcon Slot(string name, FizzbloomBoostType type, string sprite, float x) =>
+            BoostButton(name, boosts, type, sprite, new Vector2(0.5f, 0.5f), new Vector2(x, 0f), 150f);
+        l.InGameBoosts =
+        [
+            Slot("ExtraMoves", FizzbloomBoostType.ExtraMoves, FizzbloomArt.ExtraMoves, -285f),
+            Slot("ExtraTime", FizzbloomBoostType.ExtraTime, FizzbloomArt.ExtraTime, -285f),
+            Slot("Bomb", FizzbloomBoostType.Bomb, FizzbloomArt.BoostBomb, -95f),
+            Slot("Shovel", FizzbloomBoostType.Shovel, FizzbloomArt.Shovel, 95f),
+            Slot("Energy", FizzbloomBoostType.Energy, FizzbloomArt.Energy, 285f),
+        ];
 
         Banner(canvas, "PrePlay", "Ready, set, bloom!", Palette.Pink, 1.3f);
         Banner(canvas, "PreCompleteBanner", "Level complete!", Palette.Green, 0f);
         Banner(canvas, "NoMoreMatches", "No chains left — shuffling!", Palette.Purple, 1f);
         string[] words = ["Sweet!", "Blooming!", "Fizztastic!"];
         for (int i = 0; i < 3; i++) l.gratzWords[i] = Banner(canvas, "gratzWord" + (i + 1), words[i], Palette.Orange, 0.9f);
+    }
+
+    /// <summary>
+    /// A boost button: the boost's picture on a round button, with a badge at its top right that shows the stock (a
+    /// tick once chosen) or a green plus when none is left.
+    /// </summary>
+    private static FizzbloomBoostIcon BoostButton(string name, Transform parent, FizzbloomBoostType type, string sprite, Vector2 anchor, Vector2 at, float size)
+    {
+        var button = UiKit.Button(name, parent, "ButtonRoundOrange", "", 0).At(anchor, at, new Vector2(size, size));
+        var rt = button.GetComponent<RectTransform>()!;
+        var picture = UiKit.Picture("Icon", rt, sprite, new Vector2(0.5f, 0.5f), new Vector2(0f, 4f), new Vector2(size * 0.74f, size * 0.74f));
+        picture.raycastTarget = false;
+        var icon = button.gameObject.AddComponent<FizzbloomBoostIcon>();
+        icon.type = type;
+        button.onClick.AddListener(icon.ActivateBoost);
+        var indicator = UiKit.Rect("Indicator", rt);
+        indicator.At(new Vector2(1f, 1f), new Vector2(-16f, -16f), new Vector2(64f, 64f));
+        var badge = UiKit.Image("Count", indicator, "ButtonRoundRed", Color.White);
+        badge.raycastTarget = false;
+        badge.rectTransform.Stretch();
+        var number = UiKit.Caption("Count", badge.rectTransform, "0", 34, 20);
+        number.rectTransform.Stretch(4f, 4f, 4f, 6f);
+        var tick = UiKit.Picture("Check", badge.rectTransform, "CheckMark", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(50f, 50f));
+        tick.raycastTarget = false;
+        tick.gameObject.SetActive(false);
+        var plus = UiKit.Picture("Plus", indicator, FizzbloomArt.Plus, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64f, 64f));
+        plus.raycastTarget = false;
+        plus.gameObject.SetActive(false);
+        icon.boostCount = number;
+        return icon;
     }
 
     /// <summary>A ribbon across the board; with a stay time it closes itself through the popup controller.</summary>
@@ -281,7 +328,7 @@ public static class FizzbloomScenes
         return root.gameObject;
     }
 
-    private static void BuildMapBar(FizzbloomLevelManager l)
+    private static void BuildMapBar(FizzbloomLevelManager l, Game.Core.PetValues pet)
     {
         var screen = UiKit.Screen("MapCanvas", 2);
         screen.gameObject.AddComponent<FizzbloomMapOnly>();
@@ -294,6 +341,11 @@ public static class FizzbloomScenes
         var timer = UiKit.Caption("LivesTimer", screen, "", 40, 24);
         timer.rectTransform.At(new Vector2(1f, 1f), new Vector2(-180f, -190f), new Vector2(250f, 60f));
         timer.gameObject.AddComponent<FizzbloomLIFESAddCounter>();
+        // Diamonds pay for boosts and continues, coins for lives: both show while the map does.
+        if (pet.diamond is not null) UiKit.Counter(screen, "Diamonds", "Diamond", pet.diamond, new Vector2(0.5f, 1f), new Vector2(40f, -100f)).transform.parent!.GetComponent<RectTransform>()!.sizeDelta = new Vector2(230f, 104f);
+        if (pet.coin is not null) UiKit.Counter(screen, "Coins", "Coin", pet.coin, new Vector2(0.5f, 1f), new Vector2(-220f, -100f)).transform.parent!.GetComponent<RectTransform>()!.sizeDelta = new Vector2(250f, 104f);
+        UiKit.IconButton("Settings Button", screen, "ButtonRoundBlue", "IconSettings", "", () => events.Settings(FizzbloomLevelManager.FindGlobal("Settings")!))
+            .At(new Vector2(0f, 1f), new Vector2(100f, -270f), new Vector2(140f, 140f));
     }
 
     private static void BuildPopups(FizzbloomLevelManager l, Game.Core.PetValues pet, Game.Services.AdsManager ads)
@@ -315,20 +367,31 @@ public static class FizzbloomScenes
             return anim;
         }
 
-        var play = Popup("MenuPlay", "Level", Palette.Pink, new Vector2(860f, 900f), out var playCard);
+        var play = Popup("MenuPlay", "Level", Palette.Pink, new Vector2(860f, 1180f), out var playCard);
         var title = playCard.Find("Header/Title")!.GetComponent<Text>()!;
         title.name = "Level";
         title.gameObject.AddComponent<FizzbloomCounter_>();
-        UiKit.Line(playCard, "Link three or more blossoms of one colour!", -200f, 40);
+        UiKit.Line(playCard, "Link three or more blossoms of one colour!", -190f, 40);
         var holderBack = UiKit.Rect("TargetIngr", playCard);
-        holderBack.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 40f), new Vector2(700f, 200f));
+        holderBack.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 240f), new Vector2(700f, 200f));
         var holder = UiKit.Rect("TargetIngr", holderBack);
         holder.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 100f));
-        var best = UiKit.Label("BestScore", playCard, "", 40, Palette.Muted);
-        best.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(600f, 60f));
-        best.gameObject.AddComponent<FizzbloomCounter_>();
+        var best = UiKit.Card("Slot", playCard);
+        best.color = Palette.Cream;
+        best.raycastTarget = false;
+        best.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 50f), new Vector2(560f, 100f));
+        UiKit.Picture("Trophy", best.rectTransform, FizzbloomArt.Trophy, new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(84f, 84f)).raycastTarget = false;
+        UiKit.Label("Caption", best.rectTransform, "Your best", 38, Palette.Muted, TextAnchor.MiddleLeft).rectTransform.Stretch(120f, 0f, 200f, 0f);
+        UiKit.Label("Score", best.rectTransform, "0", 46, Color.Hex(Palette.HotPink), TextAnchor.MiddleRight).rectTransform.Stretch(240f, 0f, 34f, 0f);
+        best.gameObject.AddComponent<FizzbloomOfflineleadboard>();
+        var boostsCaption = UiKit.Label("Boosts Caption", playCard, "Take a boost along", 36, Palette.Muted);
+        boostsCaption.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(600f, 50f));
+        BoostButton("Boost1", playCard, FizzbloomBoostType.Stripes, FizzbloomArt.StripeH(3), new Vector2(0.5f, 0.5f), new Vector2(-110f, -180f), 170f);
+        BoostButton("Boost2", playCard, FizzbloomBoostType.Colorful_bomb, FizzbloomArt.ColorBomb, new Vector2(0.5f, 0.5f), new Vector2(110f, -180f), 170f);
+        UiKit.IconButton("Info Button", playCard, "ButtonRoundBlue", FizzbloomArt.Question, "", play.ShowInfo)
+            .At(new Vector2(0.5f, 0.5f), new Vector2(300f, -180f), new Vector2(100f, 100f));
         UiKit.PillButton("Play Button", playCard, "ButtonRectGreen", "IconPlay", "Play", 58, play.Play)
-            .At(new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(460f, 150f));
+            .At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(460f, 150f));
         UiKit.CloseButton(playCard, play.CloseMenu);
 
         var complete = Popup("MenuComplete", "Well done!", Palette.Green, new Vector2(860f, 900f), out var winCard);
@@ -361,15 +424,7 @@ public static class FizzbloomScenes
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(420f, 140f));
         UiKit.PillButton("Map Button", pauseCard, "ButtonRectOrange", "IconHome", "Map", 50, pause.BackToMap)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -440f), new Vector2(420f, 140f));
-        foreach (var (name, icon, x) in new[] { ("Sound", "IconSound", -110f), ("Music", "IconMusic", 110f) })
-        {
-            GameObject? mark = null;
-            var toggle = UiKit.IconButton(name, pauseCard, "ButtonRoundBlue", icon, "",
-                () => { if (name == "Sound") pause.SoundOff(mark!); else pause.MusicOff(mark!); })
-                .At(new Vector2(0.5f, 0f), new Vector2(x, 130f), new Vector2(130f, 130f));
-            mark = UiKit.Picture(name + "Off", toggle.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(90f, 90f)).gameObject;
-            mark.SetActive(false);
-        }
+        SoundSwitches(pause, pauseCard, -260f);
 
         var gems = Popup("GemsShop", "Free treats", Palette.Purple, new Vector2(800f, 760f), out var gemsCard);
         UiKit.Line(gemsCard, "Not enough yet! Watch a short video for a gift:", -220f);
@@ -397,6 +452,96 @@ public static class FizzbloomScenes
             price.rectTransform.Stretch(120f, 12f, 24f, 10f);
         }
         UiKit.CloseButton(lifeCard, lifeShop.CloseMenu);
+
+        BuildBoostShop(Popup("BoostShop", "Boost shop", Palette.Orange, new Vector2(860f, 1240f), out var shopCard), shopCard, pet);
+        BuildBoostInfo(Popup("BoostInfo", "Boosts", Palette.Blue, new Vector2(900f, 1400f), out var infoCard), infoCard);
+
+        var settings = Popup("Settings", "Settings", Palette.Blue, new Vector2(720f, 640f), out var settingsCard);
+        settingsCard.gameObject.AddComponent<FizzbloomSettingAnimation>();
+        SoundSwitches(settings, settingsCard, 40f);
+        UiKit.CloseButton(settingsCard, settings.CloseMenu);
+
+        complete.fireworkPrefab = EngineHost.Current.resources.Load<GameObject>(FizzbloomBoostAnimation.FireworkPath);
+    }
+
+    /// <summary>The sound and music switches of a panel; each one's cross shows while it is off.</summary>
+    private static void SoundSwitches(FizzbloomAnimationManager owner, RectTransform card, float y)
+    {
+        foreach (var (name, icon, x) in new[] { ("Sound", "IconSound", -120f), ("Music", "IconMusic", 120f) })
+        {
+            GameObject? mark = null;
+            var toggle = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, name, () =>
+                {
+                    if (name == "Sound") owner.SoundOff(mark!);
+                    else owner.MusicOff(mark!);
+                })
+                .At(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(170f, 170f));
+            mark = UiKit.Picture(name + "Off", toggle.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f)).gameObject;
+            mark.SetActive(false);
+        }
+    }
+
+    private static readonly (FizzbloomBoostType Type, string Sprite, string Name, string Text)[] s_boosts =
+    [
+        (FizzbloomBoostType.ExtraMoves, FizzbloomArt.ExtraMoves, "Extra moves", "Five more moves, right when you need them."),
+        (FizzbloomBoostType.Stripes, FizzbloomArt.StripeH(3), "Stripes", "Two blossoms start the level striped, ready to sweep a line."),
+        (FizzbloomBoostType.ExtraTime, FizzbloomArt.ExtraTime, "Extra time", "Thirty more seconds on the clock."),
+        (FizzbloomBoostType.Bomb, FizzbloomArt.BoostBomb, "Bomb", "Tap a blossom to burst it and its eight neighbours."),
+        (FizzbloomBoostType.Colorful_bomb, FizzbloomArt.ColorBomb, "Rainbow bud", "Recolours part of the garden as the level starts."),
+        (FizzbloomBoostType.Shovel, FizzbloomArt.Shovel, "Shovel", "Dig out one blossom or one obstacle."),
+        (FizzbloomBoostType.Energy, FizzbloomArt.Energy, "Zap", "Sweeps a whole row and column at once."),
+    ];
+
+    /// <summary>Three packs of the chosen boost for diamonds, with the player's diamonds shown above them.</summary>
+    private static void BuildBoostShop(FizzbloomAnimationManager anim, RectTransform card, Game.Core.PetValues pet)
+    {
+        var shop = anim.gameObject.AddComponent<FizzbloomBoostShop>();
+        var picture = UiKit.Picture("Icon", card, FizzbloomArt.BoostBomb, new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(200f, 200f));
+        picture.raycastTarget = false;
+        shop.icon = picture;
+        var about = UiKit.Line(card, "", -420f, 40, "Description");
+        shop.description = about;
+        shop.descriptionTranslations = new string[s_boosts.Length];
+        int[] sizes = [3, 6, 12], prices = [3, 5, 9];
+        foreach (var b in s_boosts)
+        {
+            shop.descriptionTranslations[(int)b.Type] = b.Text;
+            while (shop.boostProducts.Count <= (int)b.Type) shop.boostProducts.Add(new FizzbloomBoostProduct());
+            shop.boostProducts[(int)b.Type] = new FizzbloomBoostProduct { icon = SpriteKit.Get(b.Sprite), description = b.Text, count = sizes, GemPrices = prices };
+        }
+        for (int k = 1; k <= 3; k++)
+        {
+            GameObject? self = null;
+            var offer = UiKit.Button("BuyBoost" + k, card, k == 3 ? "ButtonRectOrange" : "ButtonRectGreen", "", 0, () => shop.BuyBoost(self!))
+                .At(new Vector2(0.5f, 0f), new Vector2(0f, 560f - (k - 1) * 170f), new Vector2(600f, 150f));
+            self = offer.gameObject;
+            var rt = offer.GetComponent<RectTransform>()!;
+            UiKit.Caption("Count", rt, "", 60, 30).rectTransform.Stretch(40f, 12f, 330f, 10f);
+            UiKit.Picture("Diamond", rt, "Diamond", new Vector2(1f, 0.5f), new Vector2(-230f, 0f), new Vector2(84f, 84f)).raycastTarget = false;
+            UiKit.Caption("Price", rt, "", 60, 30).rectTransform.Stretch(390f, 12f, 40f, 10f);
+        }
+        if (pet.diamond is not null)
+            UiKit.Counter(card, "Diamonds", "Diamond", pet.diamond, new Vector2(0.5f, 0f), new Vector2(0f, 70f));
+        UiKit.CloseButton(card, anim.CloseMenu);
+    }
+
+    /// <summary>What every boost does, one row each.</summary>
+    private static void BuildBoostInfo(FizzbloomAnimationManager anim, RectTransform card)
+    {
+        for (int i = 0; i < s_boosts.Length; i++)
+        {
+            var b = s_boosts[i];
+            float y = -190f - i * 162f;
+            UiKit.Picture(b.Name, card, b.Sprite, new Vector2(0f, 1f), new Vector2(120f, y), new Vector2(130f, 130f)).raycastTarget = false;
+            var name = UiKit.Label("Name", card, b.Name, 40, Color.Hex(Palette.HotPink), TextAnchor.MiddleLeft);
+            name.rectTransform.At(new Vector2(0f, 1f), new Vector2(520f, y + 34f), new Vector2(640f, 50f));
+            var text = UiKit.Label("About", card, b.Text, 32, Palette.Ink, TextAnchor.MiddleLeft);
+            text.rectTransform.At(new Vector2(0f, 1f), new Vector2(520f, y - 20f), new Vector2(640f, 70f));
+            text.resizeTextForBestFit = true;
+            text.resizeTextMinSize = 22;
+            text.resizeTextMaxSize = 32;
+        }
+        UiKit.CloseButton(card, anim.CloseMenu);
     }
 }
 

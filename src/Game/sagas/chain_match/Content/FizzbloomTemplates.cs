@@ -45,6 +45,45 @@ public static class FizzbloomTemplates
             return go;
         });
         RegisterEffect(host, "Fizzbloom/Prefabs/Effects/colorful_mix", ColorMix);
+        RegisterEffect(host, FizzbloomStripesWrappEffect.ResourcePath, StripeLook);
+        RegisterEffect(host, FizzbloomLevelManager.CongratulationsPath, Congratulations);
+    }
+
+    /// <summary>A striped piece's arrows, one each side along its sweep, and the glow they make under it.</summary>
+    private static GameObject StripeLook()
+    {
+        var go = new GameObject("StripeEffect");
+        var wrap = go.AddComponent<FizzbloomStripesWrappEffect>();
+        var top = Sprite("TopArrow", FizzbloomArt.Arrow, 2);
+        top.transform.SetParent(go.transform, false);
+        top.transform.localPosition = new Vector3(0f, 0.5f, -0.01f);
+        var bottom = Sprite("BottomArrow", FizzbloomArt.Arrow, 2);
+        bottom.transform.SetParent(go.transform, false);
+        bottom.transform.localPosition = new Vector3(0f, -0.5f, -0.01f);
+        bottom.transform.localRotation = MathUtil.FromEuler(0f, 0f, 180f);
+        wrap.topArrow = top;
+        wrap.bottomArrow = bottom;
+        var glow = Sprite("BombSelection", FizzbloomArt.StripeGlow, 1);
+        glow.GetComponent<SpriteRenderer>()!.color = Color.White.WithAlpha(0.6f);
+        wrap.bombSelection1 = glow;
+        return go;
+    }
+
+    /// <summary>The card for a player who has won every level of the map.</summary>
+    private static GameObject Congratulations()
+    {
+        var root = UiKit.Rect("Congratulations", null!);
+        root.Stretch();
+        UiKit.Backdrop(root);
+        var card = UiKit.Card("Image", root);
+        card.rectTransform.At(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(860f, 1000f));
+        UiKit.Header(card.rectTransform, "Congratulations!", Palette.Gold);
+        UiKit.Picture("Trophy", card.rectTransform, FizzbloomArt.Trophy, new Vector2(0.5f, 1f), new Vector2(0f, -360f), new Vector2(320f, 320f)).raycastTarget = false;
+        UiKit.Line(card.rectTransform, "Every blossom in the garden has bloomed. You finished the whole map!", -620f, 44);
+        UiKit.PillButton("Map Button", card.rectTransform, "ButtonRectGreen", "IconHome", "Map", 56)
+            .At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(460f, 150f));
+        root.gameObject.AddComponent<FizzbloomCongratulations>();
+        return root.gameObject;
     }
 
     private static void RegisterEffect(EngineHost host, string path, Func<GameObject> build)

@@ -10,6 +10,7 @@ public sealed class WobbletonModule : IContentModule
     {
         SagaMapArt.Install(WobbletonScenes.MapStyle);
         WobbletonArt.Define(kit);
+        WobbletonBoostArt.Define(kit);
     }
 
     public void DefineSounds() => WobbletonSounds.Define();

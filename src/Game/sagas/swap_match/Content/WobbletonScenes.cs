@@ -9,7 +9,7 @@ namespace Game.Sagas.SwapMatch.Content;
 /// The swap-match saga's one scene, "WobbletonGame": the level map and the board together, the board's top bar,
 /// the level-start banner, the result cards and the cheers.
 /// </summary>
-public static class WobbletonScenes
+public static partial class WobbletonScenes
 {
     public const string Game = global::Game.Shell.SceneNames.WobbletonGame;
     public const int Levels = 500;
@@ -39,6 +39,10 @@ public static class WobbletonScenes
         l.mapCameraSize = MapCameraSize;
         l.LevelsMap = map.Root;
         l.pet = AssetKeys.PetValues(EngineHost.Current.assets);
+        var aspect = cam.gameObject.AddComponent<WobbletonAspectCamera>();
+        aspect.cam = cam;
+        // The shared map is drawn wider than a phone's eight units; the camera keeps all of its width in view.
+        aspect.mapWidth = MapCameraSize * 2f * 1080f / 1920f;
         SetArt(l);
 
         var audio = new GameObject("WobbletonSounds");
@@ -49,6 +53,11 @@ public static class WobbletonScenes
         l.music.music = WobbletonSounds.Music();
         l.ai = new GameObject("WobbletonAI").AddComponent<WobbletonAI>();
         var init = new GameObject("WobbletonInitScript").AddComponent<WobbletonInitScript>();
+        init.ShowRateEvery = 5;
+        init.RateURL = global::Game.Services.ServiceLinks.StorePage;
+        init.dailyRewardedFrequency = 5;
+        init.dailyRewardedFrequencyTime = WobbletonRewardedAdsTime.Day;
+        new GameObject("WobbletonEventsListener").AddComponent<WobbletonEventsListener>();
 
         // The board's screen: the playroom wallpaper behind the board, and the board object itself.
         var level = new GameObject("Level");
@@ -199,6 +208,8 @@ public static class WobbletonScenes
             else { hud.ingr2Count = count; l.ingr2 = slot.gameObject; }
         }
 
+        BuildBoostBar(l, safe);
+
         // Pause and the way back to the map at the bottom.
         UiKit.IconButton("Pause Button", safe, "ButtonRoundBlue", "IconPause", "", () =>
         {
@@ -279,6 +290,16 @@ public static class WobbletonScenes
         title.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(60f, -110f), new Vector2(560f, 130f));
         UiKit.Label("Text", title.rectTransform, "Wobbleton", 72, Color.Hex(Palette.HotPink)).rectTransform.Stretch(10f, 10f, 10f, 10f);
 
+        UiKit.IconButton("Settings Button", safe, "ButtonRoundBlue", "IconSettings", "", () => l.ShowPopup("Settings"))
+            .At(new Vector2(1f, 1f), new Vector2(-100f, -110f), new Vector2(130f, 130f));
+        var diamonds = UiKit.Counter(safe, "Diamonds", "Diamond", l.pet!.diamond!, new Vector2(0f, 1f), new Vector2(170f, -260f));
+        var more = UiKit.Picture("More", diamonds.transform.parent!, WobbletonBoostArt.Plus, new Vector2(1f, 0.5f), new Vector2(18f, 0f), new Vector2(64f, 64f));
+        more.raycastTarget = false;
+        diamonds.transform.parent!.gameObject.AddComponent<Button>().onClick.AddListener(() => l.ShowPopup("GemsShop"));
+        ((Image)diamonds.transform.parent!.GetComponent<Image>()!).raycastTarget = true;
+        UiKit.Button("How To Play Button", safe, "ButtonRectGreen", "How to play", 40, () => l.ShowPopup("Tutorial"))
+            .At(new Vector2(1f, 0f), new Vector2(-190f, 110f), new Vector2(330f, 120f));
+
         // Lives, with the time to the next one.
         var lives = UiKit.Card("Lives", safe);
         lives.color = Palette.Cream;
@@ -300,7 +321,9 @@ public static class WobbletonScenes
     private static void BuildPopups(WobbletonLevelManager l, WobbletonInitScript init)
     {
         // The level card the map opens: the level, its stars so far, its goal, and Play for one life.
-        var card = UiKit.Dialog("MenuPlay", 30, "Level", Palette.Blue, new Vector2(860f, 820f), () => l.HidePopup("MenuPlay"), out var cardPanel);
+        var card = UiKit.Dialog("MenuPlay", 30, "Level", Palette.Blue, new Vector2(860f, 1120f), () => l.HidePopup("MenuPlay"), out var cardPanel);
+        Manager(cardPanel).PlayOnEnable = false;
+        BuildPreBoosts(card);
         var cardTexts = cardPanel.AddComponent<WobbletonPopupTexts>();
         cardTexts.storedStars = true;
         cardTexts.title = card.Find("Header/Title")!.GetComponent<Text>();
@@ -386,5 +409,8 @@ public static class WobbletonScenes
             l.gameStatus = WobbletonGameState.GameOver;
         });
         l.popups["MenuPause"] = pause.Root;
+
+        BuildShops(l, init);
+        AddWatchButtons(l);
     }
 }

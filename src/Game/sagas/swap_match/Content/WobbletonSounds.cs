@@ -32,6 +32,11 @@ public static class WobbletonSounds
         (WobbletonSoundBase.Complete0, "WobbletonBanner", 0.8f, Banner),
         (WobbletonSoundBase.Complete1, "WobbletonFanfare", 0.8f, Fanfare),
         (WobbletonSoundBase.Cheer, "WobbletonCheer", 0.7f, Cheer),
+        (WobbletonSoundBase.BoostBomb, "WobbletonFuse", 0.7f, Whoosh),
+        (WobbletonSoundBase.BoostColorReplace, "WobbletonPaint", 0.7f, Sparkle),
+        (WobbletonSoundBase.Click, "WobbletonClick", 0.5f, () => Pop(1480f)),
+        (WobbletonSoundBase.Swish, "WobbletonSwish", 0.4f, Whoosh),
+        (WobbletonSoundBase.Cash, "WobbletonCash", 0.6f, Star),
     ];
 
     public static void Define()
