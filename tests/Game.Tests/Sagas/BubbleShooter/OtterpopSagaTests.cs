@@ -49,10 +49,12 @@ public class OtterpopSagaTests
         d.T.PressKey(KeyCode.W);
         d.Until(() => d.Shown(Win), "the win menu", 1200).StepSeconds(2.5f);
         Assert.Equal(3, d.T.Run(() => GameObject.Find(Win)!.GetComponent<OtterpopMenuComplete>()!.stars.Count(s => s!.activeSelf)));
+        int score = d.T.Run(() => Otterpopmainscript.score); // the leftover volley scores too
+        Assert.True(score >= d.T.Run(() => OtterpopLevelData.star3));
         d.Press(Win + "/Image/Next Button").UntilScene(OtterpopPlay.Map).Step(2);
 
         Assert.Equal(1, d.Saved(SaveActions.OtterpopCatEffects));
-        Assert.Equal(experience + OtterpopLevelData.star3 / 50, d.Value(AssetKeys.Experience), 1);
+        Assert.Equal(experience + score / 50, d.Value(AssetKeys.Experience), 1);
         Assert.Equal(3, d.Pref("OtterpopLevel.001.StarsCount"));
         Assert.False(d.T.Run(() => LevelsMap.IsLevelLocked(MiniGameType.Otterpop, 2)));
         Assert.Equal(0, d.Pref("OtterpopWon")); // the map has taken the won flag
