@@ -52,7 +52,12 @@ if command -v Xvfb >/dev/null 2>&1 && [ "${SMOKE_HEADLESS:-0}" != 1 ]; then
   done
 fi
 
-mapfile -t scenes < <(dotnet "$app" --list-scenes)
+# Listing needs no window, and no display is exported here (each slot gets its own below).
+mapfile -t scenes < <(dotnet "$app" --headless --list-scenes)
+if [ "${#scenes[@]}" -eq 0 ]; then
+  echo "smoke: the app listed no scenes" >&2
+  failed=$((failed + 1))
+fi
 smoke() {
   local scene="$1" slot="$2" run
   if [ "${#displays[@]}" -gt 0 ]; then

@@ -21,6 +21,7 @@ public static class Program
                 case "startup": return WindowBench.Startup(args[1..]);
                 case "bare-start": return WindowBench.BareStart(args[1..]);
                 case "load": return WindowBench.Load(args[1..]);
+                case "hub": return WindowBench.HubAfterSplash(args[1..]);
                 case "save": return SavePhases.Run();
             }
         }

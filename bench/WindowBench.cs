@@ -10,7 +10,9 @@ namespace Bench;
 /// display: run them under xvfb-run on a machine without one):
 /// "window": the uncapped frame time of scenes in the real window; "startup": launching the app to its first frame
 /// (or <c>--frames N</c>) and out, as a child process, against launching the bare window to as many; "load": each
-/// scene's first load in a fresh process (the art it draws included).
+/// scene's first load in a fresh process (the art it draws included), with the art cache empty and then warm;
+/// "hub": a returning player's start in the window, from the end of the splash's two-second wait to the hub's
+/// first frame, in a fresh process set up as the app sets itself up.
 /// </summary>
 public static class WindowBench
 {
@@ -57,6 +59,60 @@ public static class WindowBench
         return times;
     }
 
+    public static int HubAfterSplash(string[] args)
+    {
+        if (args.Length > 0 && args[0] == "--child") return HubAfterSplashChild();
+        int runs = args.Length >= 2 && args[0] == "--runs" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 5;
+        string self = typeof(WindowBench).Assembly.Location;
+        var times = new double[runs];
+        for (int r = 0; r < runs; r++)
+        {
+            var p = Process.Start(new ProcessStartInfo("dotnet", [self, "hub", "--child"]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+            var err = p.StandardError.ReadToEndAsync();
+            string ms = p.StandardOutput.ReadToEnd().Trim();
+            p.WaitForExit();
+            _ = err.GetAwaiter().GetResult();
+            var line = ms.Split('\n').Last(l => l.StartsWith("hub ", StringComparison.Ordinal));
+            times[r] = double.Parse(line[4..], CultureInfo.InvariantCulture);
+        }
+        Console.WriteLine(Invariant($"the hub's first frame after the splash's wait ends, median of {runs}: {Median(times):0} ms"));
+        return 0;
+    }
+
+    private static int HubAfterSplashChild()
+    {
+        // A returning player: the splash goes on to the hub.
+        var data = Directory.CreateTempSubdirectory("petgame-bench-").FullName;
+        File.WriteAllText(Path.Combine(data, "prefs.json"), "{\"ints\": {\"IsEnterPurrkinCat\": 1}}");
+        SpriteKit.Shared.Cache = PixelCache.ForUser("petgame", typeof(Game.PetGame).Assembly);
+        using var host = new EngineHost(new HostOptions { DataDir = data });
+        new Game.PetGame().Register(host);
+        using var backend = new RaylibBackend("bench");
+        backend.Initialize(host);
+        host.LoadSceneNow("Splash");
+        double splashStarted = -1;
+        long waitEnded = 0;
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            long begin = Stopwatch.GetTimestamp();
+            double dt = backend.BeginFrame();
+            backend.PollEvents(host);
+            host.Step(dt);
+            backend.Present(host.drawList);
+            if (splashStarted < 0) splashStarted = host.time.ScaledTime;
+            // The frame in which two seconds of game time have passed since the splash began is the one its wait ends in.
+            if (waitEnded == 0 && host.time.ScaledTime - splashStarted >= 2.0) waitEnded = begin;
+            if (host.scenes.Active.name == "RoomGame")
+            {
+                Console.WriteLine(Invariant($"hub {Stopwatch.GetElapsedTime(waitEnded).TotalMilliseconds:0.0}"));
+                host.Shutdown();
+                return 0;
+            }
+        }
+        Console.Error.WriteLine("The hub never opened.");
+        return 1;
+    }
+
     public static int Startup(string[] args)
     {
         int runs = 5, frames = 1;
@@ -94,24 +150,36 @@ public static class WindowBench
     {
         if (args.Length >= 2 && args[0] == "--scene")
         {
-            // In the child: one scene's first load.
+            // In the child: one scene's first load, with the art cache the app uses, in a folder of the bench's.
+            if (args.Length >= 4 && args[2] == "--art-cache") SpriteKit.Shared.Cache = new PixelCache(args[3], "bench");
             using var t = new TestHost(new Game.PetGame(), null, new TestHostSettings());
             long start = Stopwatch.GetTimestamp();
             t.Host.LoadSceneNow(args[1]);
             t.Step();
             Console.WriteLine(Invariant($"{Stopwatch.GetElapsedTime(start).TotalMilliseconds:0.0}"));
+            SpriteKit.Shared.Cache?.WaitForWrites(TimeSpan.FromSeconds(30));
             return 0;
         }
         string self = typeof(WindowBench).Assembly.Location;
         using var list = new TestHost(new Game.PetGame(), null, new TestHostSettings());
+        var only = args.Length >= 2 && args[0] == "--only" ? args[1] : null;
         foreach (var scene in list.Host.scenes.Names)
         {
-            var p = Process.Start(new ProcessStartInfo("dotnet", [self, "load", "--scene", scene]) { RedirectStandardOutput = true })!;
-            string ms = p.StandardOutput.ReadToEnd().Trim();
-            p.WaitForExit();
-            Console.WriteLine($"{scene}: cold load {ms} ms");
+            if (only is not null && scene != only) continue;
+            var cache = Directory.CreateTempSubdirectory("petgame-art-").FullName;
+            string empty = LoadChild(self, scene, cache), warm = LoadChild(self, scene, cache);
+            Directory.Delete(cache, recursive: true);
+            Console.WriteLine($"{scene}: cold load {empty} ms with the art cache empty, {warm} ms with it warm");
         }
         return 0;
+    }
+
+    private static string LoadChild(string self, string scene, string cache)
+    {
+        var p = Process.Start(new ProcessStartInfo("dotnet", [self, "load", "--scene", scene, "--art-cache", cache]) { RedirectStandardOutput = true })!;
+        string ms = p.StandardOutput.ReadToEnd().Trim();
+        p.WaitForExit();
+        return ms;
     }
 
     private static double Launch(string dll, params string[] args)

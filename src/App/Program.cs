@@ -45,7 +45,16 @@ public static class Program
         IWallClock clock = new SystemClock();
         if (o.ClockOffsetHours != 0) clock = new OffsetClock(clock, TimeSpan.FromHours(o.ClockOffsetHours));
         var options = new HostOptions { DataDir = o.DataDir, Clock = clock, Seed = o.Seed };
+        // Art drawn in an earlier run is read back from the cache folder instead of drawn again.
+        SpriteKit.Shared.Cache = PixelCache.ForUser(options.ProductName, typeof(PetGame).Assembly);
         var game = new PetGame();
+        if (o.ListScenes)
+        {
+            // Needs no window, so no display either.
+            using var listing = new ContentLoad(options, game, null);
+            foreach (var name in listing.Finish().scenes.Names) Console.WriteLine(name);
+            return 0;
+        }
 
         using IBackend backend = o.Headless ? new HeadlessBackend() : Backends.CreateWindow(o);
         try
@@ -61,13 +70,7 @@ public static class Program
 
         // The content and the first scene are made on a worker while the window opens here (a window belongs to the
         // thread that made it): the two take about as long, and the first frame waits for both.
-        using var content = new ContentLoad(options, game, o.ListScenes ? null : o.Scene ?? game.FirstScene);
-        if (o.ListScenes)
-        {
-            var listed = content.Finish();
-            foreach (var name in listed.scenes.Names) Console.WriteLine(name);
-            return 0;
-        }
+        using var content = new ContentLoad(options, game, o.Scene ?? game.FirstScene);
         try
         {
             Backends.Open(backend);
@@ -99,6 +102,8 @@ public static class Program
             status = 1;
         }
         host.Shutdown();
+        // Art drawn this run is still being kept for the next; a moment's wait lets it finish.
+        SpriteKit.Shared.Cache?.WaitForWrites(TimeSpan.FromSeconds(2));
         if (o.FailOnError && host.log.Count(LogLevel.Error) > 0) status = 1;
         return status;
     }

@@ -19,6 +19,9 @@ public sealed class SpriteKit
     /// <summary>The process-wide kit the game registers its art into.</summary>
     public static SpriteKit Shared { get; } = new();
 
+    /// <summary>Where drawn pixels are kept between runs, or null to draw every run (tests and tools).</summary>
+    public PixelCache? Cache { get; set; }
+
     /// <summary>A sprite of the shared kit by name, or null when no sprite of that name is defined.</summary>
     public static Sprite? Get(string name) => Shared.Find(name);
 
@@ -106,11 +109,16 @@ public sealed class SpriteKit
         }
     }
 
-    private static PixelImage Rasterize(SpriteDefinition d)
+    private PixelImage Rasterize(SpriteDefinition d)
     {
+        var cache = Cache;
+        var key = cache?.KeyOf(d);
+        if (key is not null && cache!.TryRead(key, d.Width, d.Height) is { } kept) return kept;
         var drawing = new VectorDrawing(d.Width, d.Height);
         d.Draw(drawing);
-        return drawing.Rasterize();
+        var image = drawing.Rasterize();
+        if (key is not null) cache!.Store(key, image);
+        return image;
     }
 }
 

@@ -24,6 +24,9 @@ public sealed class UISystem : EngineSystem
     private float _lastClickTime = -10f;
     private Graphic? _hitGraphic;
 
+    // A canvas that came alive since the last layout pass (a scene just built) has no screen rect yet.
+    private bool _layoutDue;
+
     public GameObject? Selected { get; private set; }
 
     /// <summary>Whether the pointer was over a UI element that catches it, as of this frame's pointer pass.</summary>
@@ -46,6 +49,7 @@ public sealed class UISystem : EngineSystem
     {
         c._registrationSerial = ++_serial;
         if (!_canvases.Contains(c)) _canvases.Add(c);
+        _layoutDue = true;
     }
 
     internal void Unregister(Canvas c) => _canvases.Remove(c);
@@ -80,6 +84,9 @@ public sealed class UISystem : EngineSystem
         if (Selected is not null && (Selected._destroyed || !Selected.activeInHierarchy)) SetSelected(null);
         SortCanvases();
         if (AdOverlay.IsShowing) return; // a full-screen ad takes the pointer
+        // A scene that has just been built is laid out before its first pointer pass, so a tap in its first frame
+        // lands where its buttons are drawn.
+        if (_layoutDue) LayOut();
         ProcessPointer();
     }
 
@@ -88,6 +95,7 @@ public sealed class UISystem : EngineSystem
     /// <summary>Fits every root canvas to the screen and runs the layout pass now.</summary>
     internal void LayOut()
     {
+        _layoutDue = false;
         SortCanvases();
         var screen = Host.screen;
         for (int i = 0; i < _sorted.Count; i++)

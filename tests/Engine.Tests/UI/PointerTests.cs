@@ -253,3 +253,34 @@ public class WorldPointerTests
         public void OnPointerClick(PointerEventData e) => calls.Add("click");
     }
 }
+
+public class FirstFrameTapTests
+{
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(1f, 1f)]
+    public void A_tap_in_the_first_frame_of_a_new_scene_reaches_the_button_where_it_is_drawn(float anchorX, float anchorY)
+    {
+        int clicks = 0;
+        var anchor = new Vector2(anchorX, anchorY);
+        // Centred on its anchor, 150 px in from the corner when anchored there.
+        var offset = anchor == Vector2.One ? new Vector2(-150f, -150f) : Vector2.Zero;
+        using var t = new TestHost();
+        t.Host.scenes.Register("Before", () => UiFixture.Canvas());
+        t.Host.scenes.Register("After", () =>
+        {
+            var c = UiFixture.Canvas();
+            var b = UiFixture.Rect("B", c, anchor, offset, new Vector2(200f, 200f));
+            b.gameObject.AddComponent<Image>();
+            b.gameObject.AddComponent<Button>().onClick.AddListener(() => clicks++);
+        });
+        t.Host.LoadSceneNow("Before");
+        t.Step(2);
+        t.Run(() => SceneManager.LoadScene("After"));
+        Assert.True(t.RunUntil(() => t.ActiveScene == "After", 10));
+
+        // The very next frame: the screen point where the button shows on a 1080x1920 screen.
+        t.Tap(new Vector2(1080f * anchorX, 1920f * anchorY) + offset);
+        Assert.Equal(1, clicks);
+    }
+}

@@ -27,6 +27,18 @@ public class NoDisplayTests : IDisposable
         Assert.Equal([prefs], Directory.GetFiles(_dataDir, "*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void Without_a_display_the_scenes_are_still_listed()
+    {
+        var run = AppProcess.Run(["--data-dir", _dataDir, "--list-scenes"],
+            new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
+
+        Assert.Equal(0, run.ExitCode);
+        var names = run.Out.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Contains("Splash", names);
+        Assert.Contains("RoomGame", names);
+    }
+
     public void Dispose()
     {
         try

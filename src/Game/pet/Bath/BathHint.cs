@@ -20,6 +20,9 @@ public sealed class BathHint : Behaviour
     /// <summary>The tools' pictures, in the same order.</summary>
     public string[] toolSprites = [];
 
+    /// <summary>The longest side of the picture in the bubble, in world units.</summary>
+    public float iconSize = 1.2f;
+
     private bool _shown;
     private int _step = -1;
 
@@ -32,11 +35,23 @@ public sealed class BathHint : Behaviour
         {
             bubbles.spriteName = toolSprites[step];
             icon.sprite = SpriteKit.Get(toolSprites[step]);
+            Fit(icon);
         }
         if (want && (!_shown || step != _step)) bubbles.ShowDialogueBubble();
         else if (!want && _shown) bubbles.HideDialogueBubble();
         _shown = want;
         _step = want ? step : -1;
+    }
+
+    /// <summary>Scales the picture to fill the bubble whatever the tool's size, keeping its mirroring.</summary>
+    private void Fit(SpriteRenderer r)
+    {
+        if (r.sprite is not { } sprite) return;
+        float longest = MathF.Max(sprite.size.X, sprite.size.Y);
+        if (longest <= 0f) return;
+        float scale = iconSize / longest;
+        var current = r.transform.localScale;
+        r.transform.localScale = new Vector3(MathF.CopySign(scale, current.X), scale, 1f);
     }
 
     private static int NeededStep(DialogueBubbles b) =>

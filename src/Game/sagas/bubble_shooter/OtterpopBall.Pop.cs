@@ -201,7 +201,7 @@ public partial class OtterpopBall
         if (Resources.Load<GameObject>(BurstResource) is not { } template) return;
         var p = transform.position;
         var burst = Instantiate(template, new Vector3(p.X, p.Y, p.Z - 20f), Quaternion.Identity);
-        if (burst.GetComponent<ParticleSystem>() is { } ps) ps.startColor = Content.OtterpopArt.Tint(color);
+        if (burst.GetComponent<ParticleSystem>() is { } ps) ps.startColor = Content.OtterpopArt.LightTint(color);
     }
 
     /// <summary>Drops the bubble out of the field: it falls under gravity until the river catches it.</summary>

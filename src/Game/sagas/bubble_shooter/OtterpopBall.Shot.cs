@@ -33,6 +33,9 @@ public partial class OtterpopBall
     /// <summary>The shot's velocity while it flies (the flight moves it itself, step by step).</summary>
     public Vector2 velocity;
 
+    /// <summary>A left-over shot sent up as a firework when the level is won: it touches nothing.</summary>
+    public bool pushedAfterWin;
+
     private float _probeDue;
     private Vector2 _probeDir;
 
@@ -112,9 +115,9 @@ public partial class OtterpopBall
             var p = transform.position + new Vector3(velocity.X, velocity.Y, 0f) * (dt / steps);
             transform.position = p;
             if (WallTest(c, p)) break;
-            Contacts(c, p);
+            if (!pushedAfterWin) Contacts(c, p);
         }
-        if (setTarget && Time.time >= _probeDue)
+        if (setTarget && !pushedAfterWin && Time.time >= _probeDue)
         {
             _probeDue = Time.time + 0.2f;
             DetectSquare();
@@ -158,6 +161,39 @@ public partial class OtterpopBall
     }
 
     public void CanceltouchedSide() => touchedSide = false;
+
+    /// <summary>
+    /// Fires a left-over queue bubble up over the field as a firework when the level is won; it pops (and scores)
+    /// 0.6 s later.
+    /// </summary>
+    public void PushBallAFterWin()
+    {
+        OtterpopSoundBase.Instance?.PlaySound(OtterpopSoundBase.Instance.bubble_cannon);
+        foreach (var col in GetComponents<Collider2D>()) col.enabled = false;
+        enabled = true;
+        pushedAfterWin = true;
+        setTarget = true;
+        startTime = Time.time;
+        dropTarget = transform.position;
+        target = new Vector3(Rng.Range(-3, 3), 2f, 0f);
+        var d = target - dropTarget;
+        velocity = new Vector2(d.X, d.Y) * 10f;
+        gameObject.tag = "Destroy";
+        StartCoroutine(PopLater(0.6f));
+    }
+
+    private IEnumerator PopLater(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        destroy(false, null, null);
+    }
+
+    /// <summary>Never started by the game: lets aiming go on 2 s later.</summary>
+    public IEnumerator AllowLaunchBall()
+    {
+        yield return new WaitForSeconds(2f);
+        Otterpopmainscript.StopControl = false;
+    }
 
     /// <summary>A wall bounce: the mirror image, or, after a bounce the aiming line foresaw, straight at its bubble.</summary>
     public void SwitchVelocity()

@@ -97,12 +97,8 @@ public partial class OtterpopGameEvent
         if (interstitialAdInterval > 0 && level % interstitialAdInterval == 0) adsManager?.ShowInterstitialAdIfLoaded();
     }
 
-    // A bubble sent off the field as the level ends; one already let go earlier leaves at once.
-    private static void Volley(OtterpopBall ball)
-    {
-        if (ball.falling) Destroy(ball.gameObject);
-        else ball.StartFall();
-    }
+    // A bubble sent off the field as the level ends: fired up as a firework.
+    private static void Volley(OtterpopBall ball) => ball.PushBallAFterWin();
 
     /// <summary>Out of moves: the banner, then the continue offer unless moves were added meanwhile.</summary>
     public IEnumerator LoseAction()

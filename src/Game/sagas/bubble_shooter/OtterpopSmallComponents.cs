@@ -113,3 +113,90 @@ public class OtterpopBurst : Behaviour
         if (_ring is not null) _ring.color = Color.White.WithAlpha(1f - u);
     }
 }
+
+/// <summary>
+/// Leaves objects behind when its object goes away in play (not when the level restarts or the game quits); the
+/// turn waits for them to go.
+/// </summary>
+public class OtterpopOnDestroyEvent : Behaviour
+{
+    public GameObject?[] instantiateObjects = [];
+    public bool isQuitting;
+
+    protected override void OnEnable() => OtterpopAnimationManager.OnSceneRestarted += Quitting;
+
+    protected override void OnApplicationQuit() => isQuitting = true;
+
+    private void Quitting() => isQuitting = true;
+
+    protected override void OnDisable()
+    {
+        if (!isQuitting)
+            foreach (var template in instantiateObjects)
+                if (template is not null)
+                    Instantiate(template, transform.position, transform.rotation).AddComponent<OtterpopWaitForDestroyComponent>();
+        OtterpopAnimationManager.OnSceneRestarted -= Quitting;
+    }
+}
+
+/// <summary>Draws its particle effect in the sorting layer "Kedi" at an order of its own.</summary>
+public class OtterpopParticleSorting : Behaviour
+{
+    public int sortingOrder = 1;
+
+    protected override void Start()
+    {
+        if (GetComponent<ParticleSystem>() is not { } ps) return;
+        ps.sortingLayerName = "Kedi";
+        ps.sortingOrder = sortingOrder;
+    }
+}
+
+/// <summary>A component without behaviour.</summary>
+public class OtterpopMoveUp : Behaviour;
+
+/// <summary>A horizontal line across the screen at its object's height, which can close in from both ends.</summary>
+public class OtterpopRemainLine : Behaviour
+{
+    public LineRenderer? line;
+
+    protected override void Start()
+    {
+        line = GetComponent<LineRenderer>();
+        if (Camera.main is { } cam)
+        {
+            if (cam.orthographicSize == 5f) transform.position = new Vector3(0f, 5.8f, 0f);
+            else if (cam.orthographicSize == 6f) transform.position = new Vector3(0f, 6.7f, 0f);
+        }
+        ResetLine();
+    }
+
+    public void UpdateLine(float step)
+    {
+        float y = transform.position.Y;
+        line?.SetPosition(0, new Vector3(-8f + step / 2f, y, 0f));
+        line?.SetPosition(1, new Vector3(8f - step / 2f, y, 0f));
+    }
+
+    public void ResetLine() => UpdateLine(0f);
+}
+
+/// <summary>Removes its decorations when it sits on a bubble of the field (not a shot).</summary>
+public class OtterpopDisableOnField : Behaviour
+{
+    public List<GameObject> objects = new();
+
+    protected override void Start()
+    {
+        if (transform.parent?.GetComponent<OtterpopBall>() is not { enabled: false }) return;
+        foreach (var o in objects)
+            if (o != null) Destroy(o);
+    }
+}
+
+/// <summary>A wait that lasts while any wait-for-destroy marker is in the scene.</summary>
+public sealed class OtterpopWaitWhileDestroy
+{
+    public bool currentDestroyFinished;
+    public bool keepWaiting => OtterpopWaitForDestroyComponent.Count > 0;
+}

@@ -14,6 +14,9 @@ public class FizzbloomBoostIcon : Behaviour
 
     private int _shown = int.MinValue;
     private string? _key;
+    private GameObject? _plus;
+    private GameObject? _count;
+    private bool _badgeFound;
 
     private static FizzbloomLevelManager? L => FizzbloomLevelManager.THIS;
 
@@ -122,10 +125,15 @@ public class FizzbloomBoostIcon : Behaviour
 
     public void ShowPlus(bool show)
     {
-        var plus = transform.Find("Indicator/Plus")?.gameObject;
-        var count = transform.Find("Indicator/Count")?.gameObject;
-        if (plus is not null && plus.activeSelf != show) plus.SetActive(show);
-        if (count is not null && count.activeSelf == show) count.SetActive(!show);
+        // Looked up once: the badge is checked every frame.
+        if (!_badgeFound)
+        {
+            _plus = transform.Find("Indicator/Plus")?.gameObject;
+            _count = transform.Find("Indicator/Count")?.gameObject;
+            _badgeFound = true;
+        }
+        if (_plus is not null && _plus.activeSelf != show) _plus.SetActive(show);
+        if (_count is not null && _count.activeSelf == show) _count.SetActive(!show);
     }
 
     public void OpenBoostShop(FizzbloomBoostType boost)

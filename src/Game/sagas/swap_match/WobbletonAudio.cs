@@ -25,6 +25,8 @@ public class WobbletonSoundBase : Behaviour
     public const string BoostBomb = "boostBomb";
     public const string BoostColorReplace = "boostColorReplace";
     public const string Click = "click";
+    public const string Alert = "alert";
+    public const string TimeOut = "timeOut";
     public const string Swish = "swish";
 
     public static WobbletonSoundBase? Instance;
@@ -34,6 +36,8 @@ public class WobbletonSoundBase : Behaviour
 
     /// <summary>How many sounds were asked for since the scene began (the tests listen with it).</summary>
     public int played;
+    /// <summary>How often each sound was asked for, by its name.</summary>
+    public readonly Dictionary<string, int> playedByName = new(StringComparer.Ordinal);
 
     protected override void Awake()
     {
@@ -58,6 +62,7 @@ public class WobbletonSoundBase : Behaviour
     private void PlayAt(string name, int index)
     {
         played++;
+        playedByName[name] = playedByName.GetValueOrDefault(name) + 1;
         if (PlayerPrefs.GetInt("SoundEnabled", 1) == 0 || source is null) return;
         if (!clips.TryGetValue(name, out var list) || list.Length == 0) return;
         var clip = index < 0 ? list[Rng.Range(0, list.Length)] : list[Math.Min(index, list.Length - 1)];

@@ -15,6 +15,12 @@ public class WobbletonHud : Behaviour
     public RectTransform?[] starMarks = new RectTransform?[3];
     public float barWidth = 480f;
 
+    public Outline? limitOutline;
+    public static readonly Color Plum = new(148f / 255f, 61f / 255f, 95f / 255f, 1f);
+    public static readonly Color Alarm = new(216f / 255f, 0f, 0f, 1f);
+
+    private bool _alarm, _alertPlayed, _timed;
+    private float _lastTimeOut = -30f;
     private int _limit = int.MinValue, _score = int.MinValue, _level = int.MinValue, _i1 = int.MinValue, _i2 = int.MinValue, _blocks = int.MinValue, _target = int.MinValue;
     private float _bar = -1f;
     private int _star3 = -1;
@@ -23,7 +29,7 @@ public class WobbletonHud : Behaviour
     {
         var l = WobbletonLevelManager.THIS;
         if (l is null) return;
-        Show(limitText, l.Limit, ref _limit);
+        ShowLimit(l);
         Show(scoreText, WobbletonLevelManager.Score, ref _score);
         Show(ingr1Count, l.ingrCountTarget[0], ref _i1);
         Show(ingr2Count, l.ingrCountTarget[1], ref _i2);
@@ -48,6 +54,45 @@ public class WobbletonHud : Behaviour
                 if (starMarks[k] is { } m)
                     m.anchoredPosition = new Vector2(barWidth * Math.Min(1f, thresholds[k] / (float)l.star3) - barWidth / 2f, m.anchoredPosition.Y);
         }
+    }
+
+    // Moves as a number, seconds as minutes and seconds; red with a white outline when few are left, and a warning
+    // sound: once as the moves drop to five, every thirty seconds while the clock is in its last half minute.
+    private void ShowLimit(WobbletonLevelManager l)
+    {
+        if (limitText is null) return;
+        bool timed = l.limitType == WobbletonLIMIT.TIME;
+        bool alarm = l.GameStatus == WobbletonGameState.Playing && (timed ? l.Limit <= 30 : l.Limit <= 5);
+        if (!timed && !alarm) _alertPlayed = false;
+        if (alarm && !timed && !_alertPlayed)
+        {
+            _alertPlayed = true;
+            l.sounds?.Play(WobbletonSoundBase.Alert);
+        }
+        if (alarm && timed && Time.time > _lastTimeOut + 30f)
+        {
+            _lastTimeOut = Time.time;
+            l.sounds?.Play(WobbletonSoundBase.TimeOut);
+        }
+        if (l.Limit == _limit && alarm == _alarm && timed == _timed) return;
+        _limit = l.Limit;
+        _alarm = alarm;
+        _timed = timed;
+        int v = Math.Max(0, l.Limit);
+        limitText.text = timed
+            ? string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", v / 60, v % 60)
+            : v.ToString(CultureInfo.InvariantCulture);
+        float k = timed ? 0.68f : 1f;
+        limitText.rectTransform.localScale = new Vector3(k, k, 1f);
+        limitText.color = alarm ? Alarm : Color.White;
+        if (limitOutline is not null) limitOutline.effectColor = alarm ? Color.White : Plum;
+    }
+
+    protected override void OnEnable()
+    {
+        _alertPlayed = false;
+        // The first warning sounds as soon as the clock enters its last half minute.
+        _lastTimeOut = -30f;
     }
 
     private static void Show(Text? text, int value, ref int shown)
@@ -214,5 +259,26 @@ public class WobbletonAspectCamera : Behaviour
         fieldRect = new Rect(minX, maxY, fielgWidth, fieldHeight);
         fraq = Math.Max(fieldHeight, fielgWidth);
         camera.orthographicSize = Math.Max(4f, Math.Max(fielgWidth * h / w * 0.5f + 1.5f, (fieldHeight + 5f) * 0.5f + 0.5f));
+    }
+}
+
+/// <summary>The continue offer's texts when it opens: what a continue adds on this level, and its price.</summary>
+public class WobbletonPreFailed : Behaviour
+{
+    public Text? title, message, price;
+    public int FailedCost;
+
+    protected override void OnEnable()
+    {
+        var l = WobbletonLevelManager.THIS;
+        if (l is null) return;
+        FailedCost = l.FailedCost;
+        if (price is not null) price.text = FailedCost.ToString(CultureInfo.InvariantCulture);
+        bool timed = l.limitType == WobbletonLIMIT.TIME;
+        if (title is not null) title.text = timed ? "Out of time!" : "Out of moves!";
+        if (message is not null)
+            message.text = timed
+                ? "Keep playing with " + l.ExtraFailedSecs.ToString(CultureInfo.InvariantCulture) + " more seconds?"
+                : "Keep playing with " + l.ExtraFailedMoves.ToString(CultureInfo.InvariantCulture) + " more moves?";
     }
 }

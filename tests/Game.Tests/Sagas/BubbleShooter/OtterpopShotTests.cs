@@ -284,4 +284,23 @@ public class OtterpopShotTests
         }
         Assert.Empty(d.T.Errors);
     }
+
+    [Fact]
+    public void A_won_level_fires_its_left_over_shots_up_as_fireworks_that_pop_and_score()
+    {
+        using var d = OtterpopPlay.Open(OtterpopPlay.Level("1 1 1 1 1 1 1 1 1 1 1\n0 0 0 0 3 11 0 0 0 0 0\n", moves: 6));
+        Load(d, 3);
+        OtterpopPlay.Shoot(d, At(d, Cell(d, 1, 4)));
+        d.Until(() => d.T.Run(() => OtterpopGameEvent.GameStatus) == OtterpopGameState.WinProccess, "the win");
+        int before = d.T.Run(() => Otterpopmainscript.score);
+        var pushed = new List<OtterpopBall>();
+        d.Until(() =>
+        {
+            pushed.AddRange(d.T.Run(() => EngineObject.FindObjectsOfType<OtterpopBall>().Where(b => b.pushedAfterWin && !pushed.Contains(b)).ToArray()));
+            return d.T.Run(() => OtterpopLevelData.LimitAmount) == 0 && pushed.Count > 0 && d.T.Run(() => pushed.All(b => b == null));
+        }, "the volley", 1200);
+        // Five moves were left: each went up as a firework and popped for its points.
+        Assert.True(pushed.Count >= 5);
+        Assert.True(d.T.Run(() => Otterpopmainscript.score) - before >= 50);
+    }
 }

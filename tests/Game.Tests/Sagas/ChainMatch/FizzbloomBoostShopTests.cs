@@ -105,21 +105,28 @@ public class FizzbloomBoostShopTests
         }
     }
 
-    [Fact]
-    public void The_boards_boosts_add_moves_arm_and_disarm_a_bomb_and_burst_around_the_tapped_piece()
+    [Theory]
+    [InlineData(2, "ExtraMoves", "ExtraTime", 5)]
+    [InlineData(8, "ExtraTime", "ExtraMoves", 30)]
+    public void The_level_shows_the_extra_boost_for_its_limit_and_a_press_adds_moves_or_seconds(int level, string shown, string hidden, int added)
     {
-        using var d = Level(2, () =>
-        {
-            PlayerPrefs.SetInt("FizzbloomExtraMoves", 2);
-            PlayerPrefs.SetInt("FizzbloomBomb", 1);
-        });
+        using var d = Level(level, () => PlayerPrefs.SetInt("Fizzbloom" + shown, 2));
         UntilPlaying(d);
-        Assert.True(d.Shown(Bar + "ExtraMoves"));
-        Assert.False(d.Shown(Bar + "ExtraTime"));
+        Assert.True(d.Shown(Bar + shown));
+        Assert.False(d.Shown(Bar + hidden));
         int limit = d.T.Run(() => FizzbloomLevelManager.THIS!.Limit);
-        d.Press(Bar + "ExtraMoves").Step(2);
-        Assert.Equal(limit + 5, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
-        Assert.Equal(1, d.Pref("FizzbloomExtraMoves"));
+        d.Press(Bar + shown);
+        int now = d.T.Run(() => FizzbloomLevelManager.THIS!.Limit);
+        // A time level's clock may tick once meanwhile.
+        Assert.InRange(now - limit, added == 30 ? added - 1 : added, added);
+        Assert.Equal(1, d.Pref("Fizzbloom" + shown));
+    }
+
+    [Fact]
+    public void The_bomb_is_armed_and_disarmed_by_its_button_and_bursts_around_the_tapped_piece()
+    {
+        using var d = Level(2, () => PlayerPrefs.SetInt("FizzbloomBomb", 1));
+        UntilPlaying(d);
 
         // Armed, the bomb dims the others; pressed again it is put away unspent.
         d.Press(Bar + "Bomb").Step(2);
@@ -153,5 +160,23 @@ public class FizzbloomBoostShopTests
         Assert.True(d.Shown("CanvasGlobal/GemsShop"));
         Assert.Equal(0, d.Pref("FizzbloomBomb"));
         Assert.Equal(0, d.Saved(SaveActions.FizzbloomPurchase));
+    }
+
+    [Fact]
+    public void The_board_takes_no_chain_through_the_boost_shop_opened_over_it()
+    {
+        using var d = Level(2);
+        UntilPlaying(d);
+        int moves = d.T.Run(() => FizzbloomLevelManager.THIS!.Limit);
+        d.Press(Bar + "Shovel").Step(3);
+        Assert.True(d.Shown("CanvasGlobal/BoostShop"));
+        FizzbloomBoard.Drag(d.T, FizzbloomBoard.LongestChain(d.T));
+        FizzbloomBoard.Settle(d.T);
+        Assert.Equal(moves, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
+        Assert.Equal(0, d.T.Run(() => FizzbloomLevelManager.Score));
+        d.Press("CanvasGlobal/BoostShop/Image/Close Button").Step(3);
+        FizzbloomBoard.Drag(d.T, FizzbloomBoard.LongestChain(d.T));
+        FizzbloomBoard.Settle(d.T);
+        Assert.Equal(moves - 1, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
     }
 }

@@ -118,9 +118,11 @@ public static class RoomBathScene
         brush.isSleeping = sleeping;
 
         var hints = new GameObject("DialogueBubbles").AddComponent<DialogueBubbles>();
-        var hint = CareRoom.Sprite("Dialogue Bubble", "CatSpeechBubble", room.CatPosition + new Vector2(1.3f, 2.6f), CareRoom.Order(RoomArt.OrderTool) + 10);
+        // The hint speaks from the left of the head, mirrored, clear of the cat's own need bubble on the right.
+        var hint = CareRoom.Sprite("Dialogue Bubble", "CatSpeechBubble", room.CatPosition + new Vector2(-1.1f, 2.5f), CareRoom.Order(RoomArt.OrderTool) + 10);
+        hint.transform.localScale = new Vector3(-1f, 1f, 1f);
         var hintIcon = CareRoom.Sprite("Hint Icon", BathArt.Soap, new Vector2(0.8f, 1.1f), hint.sortingOrder + 1, hint.transform);
-        hintIcon.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
+        hintIcon.transform.localScale = new Vector3(-0.55f, 0.55f, 1f);
         hint.gameObject.SetActive(false);
         hints.dialogueBubble = hint.gameObject;
         hints.spriteName = "CatSpeechBubble";

@@ -57,6 +57,10 @@ public static class OtterpopArt
     public static Color Tint(OtterpopItemColor c) =>
         c is >= OtterpopItemColor.BLUE and <= OtterpopItemColor.ORANGE ? Color.Hex(Tints[(int)c - 1].dark) : Color.White;
 
+    /// <summary>The light colour of a bubble, for its splash.</summary>
+    public static Color LightTint(OtterpopItemColor c) =>
+        c is >= OtterpopItemColor.BLUE and <= OtterpopItemColor.ORANGE ? Color.Hex(Tints[(int)c - 1].light) : Color.White;
+
     public static void Define(SpriteKit kit)
     {
         const int n = BubblePixels;
@@ -83,14 +87,18 @@ public static class OtterpopArt
         kit.Define(Raft, 300, 180, RaftWithOtter, new Vector2(0.5f, 0.62f), 300f / 2.2f);
         kit.Define(LilyPad, 160, 110, LilyPadDrawing, null, 160f / 1.0f);
         kit.Define(TopLog, 800, 70, Log, null, 800f / 7.9f);
-        kit.Define(Dot, 40, 40, d => d.Circle(d.Center, 15, VectorPaint.Solid(Color.White)), null, 40f / 0.17f);
+        kit.Define(Dot, 40, 40, d => d.Circle(d.Center, 15, VectorPaint.Solid(Color.White)), null, 40f / 0.22f);
         kit.Define(DotGlow, 80, 80, d => d.Circle(d.Center, 26, VectorPaint.Solid(0xFFFFFF, 0.55f).Blurred(8f)), null, 80f / 0.4f);
         kit.Define(AimBoost, 200, 200, d => d.Circle(d.Center, 78, VectorPaint.Stroke(Color.Hex(0xFFF3A0, 0.8f), 10f).Blurred(5f)), null, 200f / 1.0f);
         kit.Define(Cub, 140, 150, OtterCub, null, 140f / 0.7f);
         kit.Define(Parachute, 220, 170, LeafParachute, new Vector2(0.5f, 0.05f), 220f / 1.1f);
         kit.Define(Shadow, 100, 40, d => d.Ellipse(d.Center, 44, 14, VectorPaint.Solid(0x1B2A40, 0.3f).Blurred(4f)), null, 100f / 0.6f);
         kit.Define(Burst, 200, 200, PopBurst, null, 200f / 1.2f);
-        kit.Define(Droplet, 40, 40, d => d.Circle(d.Center, 14, VectorPaint.Radial(d.Center - new Vector2(4, 4), 18, Color.White, Color.Hex(0x9FD8FF))), null, 40f / 0.18f);
+        kit.Define(Droplet, 40, 40, d =>
+        {
+            d.Circle(d.Center, 14, VectorPaint.Radial(d.Center - new Vector2(4, 4), 18, Color.White, Color.Hex(0xE8F0F8)));
+            d.Circle(d.Center - new Vector2(5, 5), 4, VectorPaint.Solid(Color.White));
+        }, null, 40f / 0.18f);
         kit.Define(Flame, 120, 160, FlameDrawing, new Vector2(0.5f, 0.7f), 120f / 0.7f);
         kit.Define(Leaf, 140, 140, LeafDrawing, null, 140f / 0.8f);
         kit.Define(Wave, 160, 120, WaveDrawing, null, 160f / 0.9f);

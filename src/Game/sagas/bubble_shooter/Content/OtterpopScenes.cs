@@ -18,7 +18,7 @@ public static class OtterpopScenes
     public const int Levels = OtterpopLevelGenerator.Count;
 
     /// <summary>Where the field's top-left cell starts: row 0 just under the top of a tall phone's view.</summary>
-    public static readonly Vector3 FieldOrigin = new(-3.515f, 5.75f, 0f);
+    public static readonly Vector3 FieldOrigin = new(-3.515f, 5.05f, 0f);
     public static readonly Vector3 Catapult = new(0f, -4.75f, 0f);
     public static readonly Vector3 Second = new(-1.55f, -5.35f, 0f);
     public static readonly Vector3 First = new(-2.75f, -5.6f, 0f);

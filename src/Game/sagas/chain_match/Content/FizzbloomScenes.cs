@@ -454,9 +454,9 @@ public static class FizzbloomScenes
         UiKit.CloseButton(lifeCard, lifeShop.CloseMenu);
 
         BuildBoostShop(Popup("BoostShop", "Boost shop", Palette.Orange, new Vector2(860f, 1240f), out var shopCard), shopCard, pet);
-        BuildBoostInfo(Popup("BoostInfo", "Boosts", Palette.Blue, new Vector2(900f, 1400f), out var infoCard), infoCard);
+        BuildBoostInfo(Popup("BoostInfo", "Boosts", Palette.Blue, new Vector2(900f, 1320f), out var infoCard), infoCard);
 
-        var settings = Popup("Settings", "Settings", Palette.Blue, new Vector2(720f, 640f), out var settingsCard);
+        var settings = Popup("Settings", "Settings", Palette.Blue, new Vector2(720f, 560f), out var settingsCard);
         settingsCard.gameObject.AddComponent<FizzbloomSettingAnimation>();
         SoundSwitches(settings, settingsCard, 40f);
         UiKit.CloseButton(settingsCard, settings.CloseMenu);

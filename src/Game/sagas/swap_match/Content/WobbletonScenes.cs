@@ -140,7 +140,10 @@ public static partial class WobbletonScenes
         hud.limitIcon = limitIcon;
         hud.movesSprite = SpriteKit.Get(WobbletonArt.Item(5));
         hud.timeSprite = SpriteKit.Get("IconClock");
-        hud.limitText = UiKit.Label("Limit", bar, "0", 72, Color.Hex(Palette.HotPink));
+        hud.limitText = UiKit.Label("Limit", bar, "0", 72, Color.White);
+        hud.limitText.Bold();
+        hud.limitOutline = hud.limitText.gameObject.AddComponent<Outline>();
+        hud.limitOutline.effectDistance = new Vector2(3f, -3f);
         hud.limitText.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(90f, -52f), new Vector2(170f, 100f));
 
         // Score and its star bar in the middle.
@@ -246,11 +249,11 @@ public static partial class WobbletonScenes
         dr.sortingOrder = WobbletonTutorialManager.Lift - 5;
         var text = new GameObject("Text");
         text.transform.SetParent(overlay.transform, false);
-        text.transform.localPosition = new Vector3(0f, -4.6f, -4f);
+        text.transform.localPosition = new Vector3(0f, -4.05f, -4f);
         var tm = text.AddComponent<TextMesh>();
         tm.text = "Swipe the treat to make\na row of three!";
         tm.fontSize = 56;
-        tm.characterSize = 0.05f;
+        tm.characterSize = 0.044f;
         tm.bold = true;
         tm.color = Color.White;
         tm.sortingOrder = WobbletonTutorialManager.Lift + 20;
@@ -392,9 +395,12 @@ public static partial class WobbletonScenes
 
         // Out of moves: a few more for diamonds, or give up.
         var preFailed = UiKit.Dialog("PreFailed", 31, "Out of moves!", Palette.Orange, new Vector2(860f, 720f), null, out var preFailedPanel);
-        UiKit.Line(preFailed, "Keep playing with 5 more moves?", -240f, 48);
-        UiKit.PillButton("Continue Button", preFailed, "ButtonRectBlue", "Diamond", l.FailedCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 52, () => l.BuyContinue())
-            .At(new Vector2(0.5f, 0f), new Vector2(0f, 270f), new Vector2(420f, 130f));
+        var offer = preFailedPanel.AddComponent<WobbletonPreFailed>();
+        offer.title = preFailed.Find("Header/Title")!.GetComponent<Text>();
+        offer.message = UiKit.Line(preFailed, "", -240f, 48);
+        var buy = UiKit.PillButton("Continue Button", preFailed, "ButtonRectBlue", "Diamond", l.FailedCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 52, () => l.BuyContinue());
+        buy.At(new Vector2(0.5f, 0f), new Vector2(0f, 270f), new Vector2(420f, 130f));
+        offer.price = buy.transform.Find("Label")!.GetComponent<Text>();
         UiKit.Button("No Thanks Button", preFailed, "ButtonRectRed", "No thanks", 44, l.GiveUp)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(380f, 110f));
         l.popups["PreFailed"] = preFailedPanel;

@@ -35,6 +35,8 @@ public static class WobbletonSounds
         (WobbletonSoundBase.BoostBomb, "WobbletonFuse", 0.7f, Whoosh),
         (WobbletonSoundBase.BoostColorReplace, "WobbletonPaint", 0.7f, Sparkle),
         (WobbletonSoundBase.Click, "WobbletonClick", 0.5f, () => Pop(1480f)),
+        (WobbletonSoundBase.Alert, "WobbletonAlert", 0.6f, Wrong),
+        (WobbletonSoundBase.TimeOut, "WobbletonTick", 0.6f, () => Drop(523f)),
         (WobbletonSoundBase.Swish, "WobbletonSwish", 0.4f, Whoosh),
         (WobbletonSoundBase.Cash, "WobbletonCash", 0.6f, Star),
     ];
