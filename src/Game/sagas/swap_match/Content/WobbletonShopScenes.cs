@@ -230,7 +230,7 @@ public static partial class WobbletonScenes
         var lifeManager = Manager(lifeShop);
         var lifeCard = lifeShop.transform.Find("Card")!.GetComponent<RectTransform>()!;
         var lifeVideo = UiKit.PillButton("Video", lifeCard, "ButtonRectGreen", "IconPlay", "Watch for a life", 44, lifeManager.ShowAds);
-        lifeVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(520f, 130f));
+        lifeVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(640f, 130f));
         lifeManager.watchButton = lifeVideo.gameObject;
 
         var preFailed = l.Popup("PreFailed")!;
@@ -238,7 +238,7 @@ public static partial class WobbletonScenes
         var failedCard = preFailed.transform.Find("Card")!.GetComponent<RectTransform>()!;
         failedCard.sizeDelta = new Vector2(failedCard.sizeDelta.X, 860f);
         var failedVideo = UiKit.PillButton("Video", failedCard, "ButtonRectGreen", "IconPlay", "Watch to play on", 44, failedManager.BuyFailedWithRewardedVideo);
-        failedVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 430f), new Vector2(520f, 130f));
+        failedVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 430f), new Vector2(640f, 130f));
         failedManager.watchButton = failedVideo.gameObject;
         failedManager.noAdsAvailableText = NoVideoLine(failedCard, 520f);
         failedManager.PlayOnEnable = false;
