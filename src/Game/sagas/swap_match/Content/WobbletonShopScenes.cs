@@ -223,6 +223,18 @@ public static partial class WobbletonScenes
         return mark;
     }
 
+    private static GameObject SmallSwitch(RectTransform card, string name, string icon, float x, Action<GameObject> onPress)
+    {
+        var b = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, "");
+        b.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(x, 120f), new Vector2(150f, 150f));
+        var off = UiKit.Picture(name + "Off", b.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 100f));
+        off.raycastTarget = false;
+        off.gameObject.SetActive(false);
+        var mark = off.gameObject;
+        b.onClick.AddListener(() => onPress(mark));
+        return mark;
+    }
+
     /// <summary>Watch buttons on the life shop (a life) and on the continue offer (the continue).</summary>
     private static void AddWatchButtons(WobbletonLevelManager l)
     {
