@@ -32,6 +32,12 @@ public partial class FizzbloomLevelManager
                 if (p) line.AddPoint(p.transform.position, index++);
         }
         if (GameStatus != FizzbloomGameState.Playing) return;
+        if (PopupOver())
+        {
+            // A shop opened over the board is what the pointer works on; a chain begun before it is let go.
+            if (destroyAnyway.Count > 0) DropChain();
+            return;
+        }
         if (_catMask < 0)
         {
             int cat = LayerMask.NameToLayer("Cat");
@@ -107,19 +113,37 @@ public partial class FizzbloomLevelManager
                 if (limitType == FizzbloomLIMIT.MOVES) Limit--;
                 moveID++;
             }
-            else
-            {
-                foreach (var p in destroyAnyway)
-                {
-                    if (!p) continue;
-                    p.SleepItem();
-                    p.square?.SetActiveCage(false, false);
-                }
-                destroyAnyway.Clear();
-                gatheredTypes.Clear();
-            }
+            else DropChain();
             FizzbloomHighlightManager.StopAndClearAll();
         }
+    }
+
+    /// <summary>Lets go of a chain that clears nothing: its pieces settle back and nothing is spent.</summary>
+    private void DropChain()
+    {
+        foreach (var p in destroyAnyway)
+        {
+            if (!p) continue;
+            p.SleepItem();
+            p.square?.SetActiveCage(false, false);
+        }
+        destroyAnyway.Clear();
+        gatheredTypes.Clear();
+        selectedColor = -1;
+        offset = 0f;
+        FizzbloomHighlightManager.StopAndClearAll();
+    }
+
+    private Transform? _popups;
+
+    /// <summary>True while one of the saga's popups (under "CanvasGlobal") is open over the board.</summary>
+    private bool PopupOver()
+    {
+        if (!_popups) _popups = GameObject.Find("CanvasGlobal")?.transform;
+        if (_popups is null) return false;
+        for (int i = 0; i < _popups.childCount; i++)
+            if (_popups.GetChild(i).gameObject.activeSelf) return true;
+        return false;
     }
 
     private void FireBoost(FizzbloomBoostIcon boost, FizzbloomSquare cell)

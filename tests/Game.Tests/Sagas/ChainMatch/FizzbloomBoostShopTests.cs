@@ -161,4 +161,22 @@ public class FizzbloomBoostShopTests
         Assert.Equal(0, d.Pref("FizzbloomBomb"));
         Assert.Equal(0, d.Saved(SaveActions.FizzbloomPurchase));
     }
+
+    [Fact]
+    public void The_board_takes_no_chain_through_the_boost_shop_opened_over_it()
+    {
+        using var d = Level(2);
+        UntilPlaying(d);
+        int moves = d.T.Run(() => FizzbloomLevelManager.THIS!.Limit);
+        d.Press(Bar + "Shovel").Step(3);
+        Assert.True(d.Shown("CanvasGlobal/BoostShop"));
+        FizzbloomBoard.Drag(d.T, FizzbloomBoard.LongestChain(d.T));
+        FizzbloomBoard.Settle(d.T);
+        Assert.Equal(moves, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
+        Assert.Equal(0, d.T.Run(() => FizzbloomLevelManager.Score));
+        d.Press("CanvasGlobal/BoostShop/Image/Close Button").Step(3);
+        FizzbloomBoard.Drag(d.T, FizzbloomBoard.LongestChain(d.T));
+        FizzbloomBoard.Settle(d.T);
+        Assert.Equal(moves - 1, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
+    }
 }

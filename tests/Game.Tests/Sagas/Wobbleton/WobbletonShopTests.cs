@@ -132,4 +132,32 @@ public class WobbletonShopTests
         Assert.NotEqual(first, d.T.Run(() => viewer.caption!.text));
         Assert.Equal(d.T.Run(() => viewer.sprites.Length - 2), d.T.Run(() => viewer.i));
     }
+
+    [Fact]
+    public void A_watched_video_buys_the_continue_on_the_out_of_moves_offer_and_a_life_in_the_life_shop()
+    {
+        using var d = WobbletonPlay.OpenSaga().StartLevel(1);
+        d.T.Run(() =>
+        {
+            d.L().Limit = 0;
+            d.L().CheckWinLose();
+        });
+        d.Step(2).UntilVideoReady();
+        d.Press("Video").Step(2);
+        d.FinishVideo();
+        d.Until(() => d.T.Run(() => d.L().GameStatus) == WobbletonGameState.Playing, "play to go on");
+        Assert.Equal(5, d.T.Run(() => d.L().Limit));
+        Assert.False(d.Shown("PreFailed"));
+
+        d.T.Run(() => d.L().LeaveResult(0));
+        d.Step(2);
+        int lives = d.T.Run(() => WobbletonInitScript.Lifes);
+        d.Press("Lives").Step(2);
+        Assert.True(d.Shown("LiveShop"));
+        d.UntilVideoReady();
+        d.Press("Video").Step(2);
+        d.FinishVideo();
+        d.Until(() => d.T.Run(() => WobbletonInitScript.Lifes) == lives + 1, "the life");
+        Assert.Equal(lives + 1, d.Pref(WobbletonInitScript.LifesKey));
+    }
 }

@@ -39,6 +39,7 @@ public static partial class WobbletonScenes
         l.mapCameraSize = MapCameraSize;
         l.LevelsMap = map.Root;
         l.pet = AssetKeys.PetValues(EngineHost.Current.assets);
+        l.adsManager = EngineHost.Current.assets.Get(AssetKeys.AdsManager);
         var aspect = cam.gameObject.AddComponent<WobbletonAspectCamera>();
         aspect.cam = cam;
         // The shared map is drawn wider than a phone's eight units; the camera keeps all of its width in view.
