@@ -131,7 +131,6 @@ public class TurkishScreensTests
         { SceneNames.RoomBed, ["Bedroom Button"] },
         { SceneNames.RoomToilet, ["Toilet Button"] },
         { "TalkingCat", ["Talk Button"] },
-        { SceneNames.OtterpopComingSoon, ["Games Button", "Otterpop Button"] },
     };
 
     [Theory]
