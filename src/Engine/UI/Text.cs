@@ -21,6 +21,9 @@ public enum VerticalWrapMode
 public sealed class Text : Graphic
 {
     private readonly List<(int Start, int Length)> _lines = new(4);
+
+    // Set by the last line break when a word longer than the line had to be cut.
+    private bool _cutWord;
     private readonly List<(int Start, Color Color)> _runs = new(2);
     private readonly List<Shadow> _effects = new(2);
     private string _plain = "";
@@ -237,8 +240,9 @@ public sealed class Text : Graphic
         int n = CountLines(size.X, fs);
         if (n * font.LineHeight(fs) * lineSpacing > size.Y + 0.01f) return false;
         if (horizontalOverflow == HorizontalWrapMode.Overflow) return true;
-        // A single word wider than the box does not fit either.
+        // A single word wider than the box does not fit either: wrapping would cut it in two.
         BreakLines(size.X, fs);
+        if (_cutWord) return false;
         foreach (var (start, len) in _lines)
             if (font.MeasureWidth(_plain.AsSpan(start, len), fs) > size.X + 0.01f) return false;
         return true;
@@ -253,6 +257,7 @@ public sealed class Text : Graphic
     private void BreakLines(float width, float fs)
     {
         _lines.Clear();
+        _cutWord = false;
         var s = _plain;
         bool wrap = horizontalOverflow == HorizontalWrapMode.Wrap && width > 0f;
         int lineStart = 0;
@@ -300,6 +305,7 @@ public sealed class Text : Graphic
             else
             {
                 // A word longer than the line is cut where it overflows.
+                _cutWord = true;
                 _lines.Add((lineStart, i - lineStart));
                 lineStart = i;
             }

@@ -132,6 +132,11 @@ public class GraphicTests
         Assert.Equal(60f, label.cachedFontSize);
         label.text = "a much longer line of text that has to shrink to fit inside";
         Assert.InRange(label.cachedFontSize, 10f, 39f);
+
+        // One long word shrinks to stay whole on its line rather than being cut across two.
+        label.text = "Decorationnnnnnn";
+        Assert.Equal(1, label.lineCount);
+        Assert.InRange(label.cachedFontSize, 10f, 39f);
     }
 
     [Fact]

@@ -247,6 +247,21 @@ public class LocalisationTests
     }
 
     [Fact]
+    public void Every_character_of_the_shipped_translations_has_a_glyph_in_both_faces()
+    {
+        foreach (var language in new[] { "English", "Turkish" })
+        {
+            var file = (JsonObject)JsonNode.Parse(File.ReadAllText(Path.Combine(SplashHost.ShippedData, "Localization", language + ".json")))!;
+            var missing = file.Select(m => m.Value!["translation"]!.GetValue<string>())
+                .SelectMany(text => text)
+                .Where(ch => ch != '\n' && (!Font.Default.HasGlyph(ch) || !Font.Bold.HasGlyph(ch)))
+                .Distinct()
+                .ToList();
+            Assert.True(missing.Count == 0, language + " has characters the font cannot draw: " + string.Concat(missing));
+        }
+    }
+
+    [Fact]
     public void A_new_id_has_eight_characters_of_the_id_alphabet()
     {
         using var t = GameTestHost.Create();

@@ -182,7 +182,11 @@ public static class DesignStoreScenes
         pill.rectTransform.At(new Vector2(1f, 1f), at + new Vector2(-140f, 0f), new Vector2(280f, 100f));
         UiKit.Picture("Icon", pill.rectTransform, icon, new Vector2(0f, 0.5f), new Vector2(50f, 0f), new Vector2(80f, 80f));
         var amount = UiKit.Label("Amount", pill.rectTransform, "0", 48, Palette.Ink, TextAnchor.MiddleRight);
-        amount.rectTransform.Stretch(90f, 0f, 64f, 0f);
+        // One line's height, so five digits and more shrink to fit the pill instead of wrapping.
+        amount.rectTransform.Stretch(90f, 18f, 64f, 18f);
+        amount.resizeTextForBestFit = true;
+        amount.resizeTextMinSize = 26;
+        amount.resizeTextMaxSize = 48;
         var show = amount.gameObject.AddComponent<ShowVariable>();
         show.text = amount;
         show.variable = value;

@@ -125,6 +125,10 @@ public static partial class UiKit
         {
             var label = Label("Caption", rt, caption, 34, Color.White);
             label.rectTransform.Set(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0.5f, 1f), new Vector2(0f, -4f), new Vector2(220f, 50f));
+            // Shrinks to its width rather than wrapping out of sight, whatever the language.
+            label.resizeTextForBestFit = true;
+            label.resizeTextMinSize = 22;
+            label.resizeTextMaxSize = 34;
             label.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0x3D3552, 0.9f);
             label.gameObject.AddComponent<Shadow>().effectDistance = new Vector2(0f, -3f);
         }

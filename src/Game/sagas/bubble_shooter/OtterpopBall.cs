@@ -109,8 +109,9 @@ public partial class OtterpopBall : Behaviour
         if (asNewBall)
         {
             if (GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder = ShotOrder;
-            // A waiting shot touches nothing until it is fired.
+            // A waiting shot touches nothing until it is fired, and stays with the screen while the field scrolls.
             if (GetComponent<CircleCollider2D>() is { } circle) circle.enabled = false;
+            if (Camera.main is { } cam) transform.SetParent(cam.transform, true);
         }
         else
         {

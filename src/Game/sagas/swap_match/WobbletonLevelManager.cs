@@ -75,6 +75,9 @@ public partial class WobbletonLevelManager : Behaviour
     public WobbletonMusicBase? music;
     public WobbletonAI? ai;
     public PetValues? pet;
+    public Game.Services.AdsManager? adsManager;
+    /// <summary>An interstitial may show as every this many levels' win card opens.</summary>
+    public int interstitialAdInterval = 3;
 
     /// <summary>The popups and banners by name ("MenuComplete", "MenuFailed", "PreFailed", "PrePlay", ...).</summary>
     public readonly Dictionary<string, GameObject> popups = new(StringComparer.Ordinal);
@@ -488,6 +491,7 @@ public partial class WobbletonLevelManager : Behaviour
         if (PlayerPrefs.GetInt(starsKey, 0) < stars) PlayerPrefs.SetInt(starsKey, stars);
         string scoreKey = "WobbletonScore" + currentLevel.ToString(CultureInfo.InvariantCulture);
         if (PlayerPrefs.GetInt(scoreKey, 0) < Score) PlayerPrefs.SetInt(scoreKey, Score);
+        if (interstitialAdInterval > 0 && currentLevel % interstitialAdInterval == 0) adsManager?.ShowInterstitialAdIfLoaded();
         ShowPopup("MenuComplete");
         sounds?.Play(WobbletonSoundBase.Complete1);
         OnWin?.Invoke();
@@ -644,6 +648,7 @@ public partial class WobbletonLevelManager : Behaviour
     public void BackToMainGame()
     {
         Time.timeScale = 1f;
+        adsManager?.ShowInterstitialAdIfLoaded();
         SceneManager.LoadScene(Game.Shell.SceneNames.RoomGame);
     }
 }

@@ -7,30 +7,26 @@ public class OtterpopCourseTests
 {
     public OtterpopCourseTests() => OtterpopLevelFileTests.FreshRun();
 
-    // A level of two cubs with thresholds 1000/2000/3000.
-    private static Otterpopmainscript Level(TestHost t, OtterpopGameState state, float moves)
+    // A level of two cubs with thresholds 1000/2000/3000, played from the map; then the state and moves under test.
+    private static GameDriver Level(OtterpopGameState state, float moves)
     {
-        var c = Start(t, moves);
-        // The controller's first frame opens the level; the state under test comes after it.
-        t.Step(1);
-        t.Run(() => OtterpopGameEvent.GameStatus = state);
-        return c;
+        var d = OtterpopPlay.Open("MODE 2\nSIZE 11/1\nLIMIT 0/20\nCOLOR LIMIT 3\nSTARS 1000/2000/3000\nPOWERUPS 0/0/0/0\n9 10 1\n");
+        d.T.Run(() =>
+        {
+            OtterpopLevelData.LimitAmount = moves;
+            OtterpopGameEvent.GameStatus = state;
+        });
+        return d;
     }
 
-    private static Otterpopmainscript Start(TestHost t, float moves) => t.Run(() =>
-    {
-        OtterpopLevelData.ProcessGameDataFromString("MODE 2\nSIZE 11/1\nLIMIT 0/20\nCOLOR LIMIT 3\nSTARS 1000/2000/3000\nPOWERUPS 0/0/0/0\n9 10 1\n");
-        OtterpopLevelData.LimitAmount = moves;
-        var go = new GameObject("Main Camera");
-        go.AddComponent<OtterpopGameEvent>();
-        return go.AddComponent<Otterpopmainscript>();
-    });
+    private static Otterpopmainscript Controller(GameDriver d) => d.T.Run(() => Otterpopmainscript.inst!);
 
     [Fact]
     public void A_score_past_every_threshold_in_one_frame_gives_three_stars()
     {
-        using var t = GameTestHost.Create();
-        var c = Level(t, OtterpopGameState.Playing, 10);
+        using var d = Level(OtterpopGameState.Playing, 10);
+        var t = d.T;
+        var c = Controller(d);
         t.Step(1);
         t.Run(() => Otterpopmainscript.score = 3500);
         t.Step(1);
@@ -43,8 +39,8 @@ public class OtterpopCourseTests
     [Fact]
     public void Rescuing_every_cub_wins_only_once_the_first_star_is_reached()
     {
-        using var t = GameTestHost.Create();
-        Level(t, OtterpopGameState.Playing, 10);
+        using var d = Level(OtterpopGameState.Playing, 10);
+        var t = d.T;
         t.Run(() => OtterpopBoostVariables.ExtraSwitchBallsBoost = true);
         t.Step(1);
         t.Run(() => { Otterpopmainscript.score = 900; OtterpopLevelData.AddTargetCount(2); });
@@ -59,8 +55,9 @@ public class OtterpopCourseTests
     [Fact]
     public void The_last_move_is_not_lost_while_its_bubbles_still_pop()
     {
-        using var t = GameTestHost.Create();
-        var c = Level(t, OtterpopGameState.Playing, 0);
+        using var d = Level(OtterpopGameState.Playing, 0);
+        var t = d.T;
+        var c = Controller(d);
         var popping = t.Run(() =>
         {
             var b = new GameObject("Ball").AddComponent<OtterpopBall>();
@@ -84,8 +81,8 @@ public class OtterpopCourseTests
     [InlineData(OtterpopGameState.WaitForPopup, 0f, OtterpopGameState.WaitForPopup)]
     public void Running_out_of_moves_is_tested_only_while_playing(OtterpopGameState state, float moves, OtterpopGameState expected)
     {
-        using var t = GameTestHost.Create();
-        Level(t, state, moves);
+        using var d = Level(state, moves);
+        var t = d.T;
         t.Step(2);
         Assert.Equal(expected, t.Run(() => OtterpopGameEvent.GameStatus));
     }

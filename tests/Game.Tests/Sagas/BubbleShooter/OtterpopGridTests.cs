@@ -49,12 +49,30 @@ public class OtterpopGridTests
 
     private static (int row, int col) At(OtterpopSquare s) => (s.row, s.col);
 
+    /// <summary>The play scene on level <paramref name="level"/> (its file replaced by <paramref name="text"/>), one frame in.</summary>
+    private static GameDriver Scene(int level, string? text = null)
+    {
+        var d = GameDriver.InScene(OtterpopPlay.Map);
+        d.T.Run(() =>
+        {
+            if (text is not null) d.Host.resources.Register(OtterpopLevelData.LevelsFolder + "/" + level, new TextAsset("level", Encoding.UTF8.GetBytes(text)));
+            PlayerPrefs.SetInt(OtterpopLevelData.OpenLevelKey, level);
+        });
+        d.Host.LoadSceneNow(OtterpopPlay.Game);
+        d.Step(1);
+        return d;
+    }
+
+    private static OtterpopcreatorBall Creator(GameDriver d) => d.T.Run(() => OtterpopcreatorBall.Instance!);
+
     [Fact]
     public void A_shipped_level_is_built_cell_for_cell_with_odd_rows_shifted()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 1, s_origin);
+        using var d = Scene(1);
+        var t = d.T;
+        var f = Creator(d);
         var (count, firstName) = t.Run(() => (f.squares.Count, f.squares[0].gameObject.name));
+        var origin = t.Run(() => f.GetSquare(0, 0).transform.position);
         Assert.Equal(11 * 71, count);
         Assert.Equal("Mesh1", firstName);
         var map = t.Run(() => (int[])OtterpopLevelData.map.Clone());
@@ -67,7 +85,7 @@ public class OtterpopGridTests
             {
                 if (map[c + 11 * r] == 0) continue;
                 // 0.67 across, 0.58 down, odd rows 0.33 to the right.
-                float x = s_origin.X + 0.67f * c + (r % 2 == 1 ? 0.33f : 0f), y = s_origin.Y - 0.58f * r;
+                float x = origin.X + 0.67f * c + (r % 2 == 1 ? 0.33f : 0f), y = origin.Y - 0.58f * r;
                 Assert.Contains(bubbles, b => MathF.Abs(b.X - x) < 1e-3f && MathF.Abs(b.Y - y) < 1e-3f);
             }
         var cell = t.Run(() => (f.GetSquare(1, 0).transform.position.X - f.GetSquare(0, 0).transform.position.X, f.GetSquare(1, 0).offset));
@@ -78,8 +96,9 @@ public class OtterpopGridTests
     [Fact]
     public void Only_the_top_row_keeps_its_colliders_after_building()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 1, s_origin);
+        using var d = Scene(1);
+        var t = d.T;
+        var f = Creator(d);
         var on = t.Run(() => f.squares.Where(s => s.boxCollider!.enabled).Select(s => s.row).Distinct().ToArray());
         Assert.Equal([0], on);
     }
@@ -92,8 +111,9 @@ public class OtterpopGridTests
     [InlineData(90, 3, 70, 3)] // clamped to the last row built
     public void GetSquare_answers_the_nearest_edge_cell(int row, int col, int expectedRow, int expectedCol)
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 1, s_origin);
+        using var d = Scene(1);
+        var t = d.T;
+        var f = Creator(d);
         Assert.Equal(6, t.Run(() => f.maxRows));
         Assert.Equal((expectedRow, expectedCol), t.Run(() => At(f.GetSquare(row, col))));
     }
@@ -111,8 +131,9 @@ public class OtterpopGridTests
     [MemberData(nameof(Neighbourhoods))]
     public void A_cell_lists_itself_and_its_six_touching_cells(int row, int col, string expected)
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 500, s_origin);
+        using var d = Scene(500);
+        var t = d.T;
+        var f = Creator(d);
         var around = t.Run(() => f.GetSquaresAround(f.GetSquare(row, col), 1).Select(s => $"{s.row},{s.col}"));
         Assert.Equal(expected, string.Join(" ", around));
     }
@@ -120,8 +141,9 @@ public class OtterpopGridTests
     [Fact]
     public void Touching_cells_are_one_bubble_apart_and_the_second_ring_adds_the_next_twelve()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 500, s_origin);
+        using var d = Scene(500);
+        var t = d.T;
+        var f = Creator(d);
         var (dist, ring2) = t.Run(() =>
         {
             var centre = f.GetSquare(6, 5);
@@ -136,8 +158,9 @@ public class OtterpopGridTests
     [Fact]
     public void A_range_walk_past_the_edge_answers_the_edge_cell_for_each_step()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 500, s_origin);
+        using var d = Scene(500);
+        var t = d.T;
+        var f = Creator(d);
         var cols = t.Run(() => f.GetSquares(5 - 10, 4, 5 + 10, 4, true).Select(s => (s.row, s.col)).ToArray());
         Assert.Equal(16, cols.Length); // columns 15 down to 0
         Assert.All(cols, c => Assert.Equal(4, c.row));
@@ -148,8 +171,9 @@ public class OtterpopGridTests
     [Fact]
     public void A_range_walk_without_empty_cells_takes_the_filled_cell_on_the_left()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 901, s_origin, text: "MODE 2\nSIZE 11/2\nLIMIT 0/20\nCOLOR LIMIT 3\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n1 1 0 0 0 0 0 0 0 0 9\n");
+        using var d = Scene(901, "MODE 2\nSIZE 11/2\nLIMIT 0/20\nCOLOR LIMIT 3\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n1 1 0 0 0 0 0 0 0 0 9\n");
+        var t = d.T;
+        var f = Creator(d);
         t.StepSeconds(1f); // the cells bind to their bubbles
         var cells = t.Run(() => f.GetSquares(3, 0, 0, 0, false).Select(s => s.col).ToArray());
         Assert.Equal([0, 1, 1, 3], cells);
@@ -183,13 +207,14 @@ public class OtterpopGridTests
     [Fact]
     public void Added_rows_alternate_their_shift_below_the_last_row()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 1, s_origin);
+        using var d = Scene(1);
+        var t = d.T;
+        var f = Creator(d);
         var rows = t.Run(() =>
         {
             f.AddMesh();
             f.AddMesh();
-            return f.squares.Skip(11 * 71).Select(s => (s.row, s.offset, s.transform.position.X - s_origin.X)).ToArray();
+            return f.squares.Skip(11 * 71).Select(s => (s.row, s.offset, s.transform.position.X - Game.Sagas.BubbleShooter.Content.OtterpopScenes.FieldOrigin.X)).ToArray();
         });
         Assert.Equal(22, rows.Length);
         Assert.All(rows.Take(11), r => Assert.Equal((71, 0.33f), (r.row, r.offset)));
@@ -201,8 +226,9 @@ public class OtterpopGridTests
     [Fact]
     public void A_second_builder_removes_itself()
     {
-        using var t = GameTestHost.Create();
-        var f = Field(t, 1, s_origin);
+        using var d = Scene(1);
+        var t = d.T;
+        var f = Creator(d);
         var second = t.Run(() => new GameObject("Creator").AddComponent<OtterpopcreatorBall>());
         t.Step(2);
         Assert.True(t.Run(() => OtterpopcreatorBall.Instance == f));
@@ -212,7 +238,6 @@ public class OtterpopGridTests
     [Fact]
     public void Bubbles_that_no_longer_hang_from_the_top_are_found_and_fall()
     {
-        using var t = GameTestHost.Create();
         // Row 0 holds the field up; the pair in row 1 hangs from it, so does the chain down the left edge; the three
         // bubbles in rows 3 and 4 in the middle touch nothing that leads up.
         const string grid =
@@ -221,9 +246,9 @@ public class OtterpopGridTests
             "3 0 0 0 0 0 0 0 0 0 0\n" +
             "3 0 0 0 0 4 4 0 0 0 0\n" +
             "0 0 0 0 0 4 0 0 0 0 0\n";
-        var f = Field(t, 902, s_origin, topBorderY: s_origin.Y + 0.3f,
-            text: "MODE 2\nSIZE 11/5\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n" + grid);
-        var c = t.Run(() => new GameObject("Main Camera").AddComponent<Otterpopmainscript>());
+        using var d = Scene(902, "MODE 2\nSIZE 11/5\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n" + grid);
+        var t = d.T;
+        var c = t.Run(() => Otterpopmainscript.inst!);
         t.StepSeconds(0.5f);
         t.Run(() => { c.StartCoroutine(c.SeekAndDestroyAloneBall()); });
         t.StepSeconds(1f);
@@ -231,8 +256,7 @@ public class OtterpopGridTests
         Assert.Equal([(3, OtterpopItemColor.VIOLET), (3, OtterpopItemColor.VIOLET), (4, OtterpopItemColor.VIOLET)], fell);
         Assert.All(t.Run(() => c.destroyingBalls.Select(b => b.falling).ToArray()), Assert.True);
         t.StepSeconds(2.5f);
-        int left = t.Run(() => GameObject.Find(OtterpopcreatorBall.BallsName)!.transform.childCount);
-        Assert.Equal(8, left);
+        Assert.Equal(8, OtterpopPlay.Field(d).Length);
     }
 
     [Theory]
@@ -240,51 +264,14 @@ public class OtterpopGridTests
     [InlineData(100, 2f)]
     public void The_search_waits_for_the_pop_before_it_looks(int popped, float seconds)
     {
-        using var t = GameTestHost.Create();
-        Field(t, 903, s_origin, topBorderY: s_origin.Y + 0.3f,
-            text: "MODE 2\nSIZE 11/2\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n1 9\n0 0 0 0 0 3\n");
-        var c = t.Run(() => new GameObject("Main Camera").AddComponent<Otterpopmainscript>());
+        using var d = Scene(903, "MODE 2\nSIZE 11/2\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n1 9\n0 0 0 0 0 3\n");
+        var t = d.T;
+        var c = t.Run(() => Otterpopmainscript.inst!);
         t.StepSeconds(0.5f);
         t.Run(() => { c.countOfPreparedToDestroy = popped; c.StartCoroutine(c.SeekAndDestroyAloneBall()); });
         t.StepSeconds(seconds - 0.05f);
         Assert.Empty(t.Run(() => c.destroyingBalls.ToArray()));
         t.StepSeconds(0.1f);
         Assert.Single(t.Run(() => c.destroyingBalls.ToArray()));
-    }
-
-    [Fact]
-    public void A_level_that_cannot_be_played_goes_back_to_the_map()
-    {
-        using var t = GameTestHost.Create();
-        t.Run(() => t.Host.scenes.Register("OtterpopMap", () => new GameObject("Map")));
-        Field(t, 904, s_origin, text: "MODE 2\nSIZE 11/1\nCOLOR LIMIT 6\n7 7 9\n");
-        t.Step(10);
-        Assert.Equal(1, t.CountLog(LogLevel.Error, "Level 904 cannot be played"));
-        Assert.Equal("OtterpopMap", t.Run(() => SceneManager.GetActiveScene().name));
-    }
-
-    [Fact]
-    public void A_launcher_bubble_of_a_colour_gone_from_the_field_takes_one_still_there()
-    {
-        using var t = GameTestHost.Create();
-        // Red and blue bubbles and a green cub on the field; the shot waiting on the launcher is violet.
-        var f = Field(t, 905, s_origin, topBorderY: s_origin.Y + 0.3f,
-            text: "MODE 2\nSIZE 11/1\nLIMIT 0/20\nCOLOR LIMIT 4\nSTARS 10/20/30\nPOWERUPS 0/0/0/0\n3 1 10 8 15\n");
-        var c = t.Run(() => new GameObject("Main Camera").AddComponent<Otterpopmainscript>());
-        t.Step(1);
-        var shot = t.Run(() =>
-        {
-            var b = f.createBall(0f, -5f, 0f, OtterpopItemColor.random, true, 1, null)!;
-            b.color = OtterpopItemColor.VIOLET;
-            b.SetKind(OtterpopLevelEditorBase.Items[4]);
-            c.lauchingBall = b;
-            c.SetColorsForNewBall();
-            return b;
-        });
-        // Extra and unbreakable bubbles bring no colour; the waiting shot's own is not counted.
-        Assert.Equal([OtterpopItemColor.RED, OtterpopItemColor.BLUE, OtterpopItemColor.GREEN],
-            t.Run(() => Otterpopmainscript.colorsDict.OrderBy(p => p.Key).Select(p => p.Value).ToArray()));
-        Assert.Contains(t.Run(() => shot.color), new[] { OtterpopItemColor.RED, OtterpopItemColor.BLUE, OtterpopItemColor.GREEN });
-        Assert.Equal(OtterpopItemTypes.Simple, t.Run(() => shot.itemKind!.itemType));
     }
 }

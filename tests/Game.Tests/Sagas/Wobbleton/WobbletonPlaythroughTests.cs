@@ -164,6 +164,10 @@ public class WobbletonPlaythroughTests
         t.RunUntil(() => t.ActiveScene == SceneNames.RoomGame);
         Assert.Equal(SceneNames.RoomGame, t.ActiveScene);
         Assert.Empty(t.Errors.Select(e => e.Message));
+        // The level was entered and won, each sent to analytics with its number.
+        string analytics = File.ReadAllText(Path.Combine(t.Host.paths.DataDir, "analytics.log"));
+        Assert.Contains("\"name\":\"OnEnterGame\",\"params\":{\"OnEnterGame\":1}", analytics);
+        Assert.Contains("\"name\":\"OnWin\",\"params\":{\"OnWin\":1}", analytics);
         if (Environment.GetEnvironmentVariable("WOBBLETON_RECORD") is { Length: > 0 } file)
         {
             File.WriteAllText(file, r.Script.ToString());

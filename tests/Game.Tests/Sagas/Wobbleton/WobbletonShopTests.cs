@@ -132,4 +132,56 @@ public class WobbletonShopTests
         Assert.NotEqual(first, d.T.Run(() => viewer.caption!.text));
         Assert.Equal(d.T.Run(() => viewer.sprites.Length - 2), d.T.Run(() => viewer.i));
     }
+
+    [Fact]
+    public void A_watched_video_buys_the_continue_on_the_out_of_moves_offer_and_a_life_in_the_life_shop()
+    {
+        using var d = WobbletonPlay.OpenSaga().StartLevel(1);
+        d.T.Run(() =>
+        {
+            d.L().Limit = 0;
+            d.L().CheckWinLose();
+        });
+        d.Step(2).UntilVideoReady();
+        d.Press("Video").Step(2);
+        d.FinishVideo();
+        d.Until(() => d.T.Run(() => d.L().GameStatus) == WobbletonGameState.Playing, "play to go on");
+        Assert.Equal(5, d.T.Run(() => d.L().Limit));
+        Assert.False(d.Shown("PreFailed"));
+
+        d.T.Run(() => d.L().LeaveResult(0));
+        d.Step(2);
+        int lives = d.T.Run(() => WobbletonInitScript.Lifes);
+        d.Press("Lives").Step(2);
+        Assert.True(d.Shown("LiveShop"));
+        d.UntilVideoReady();
+        d.Press("Video").Step(2);
+        d.FinishVideo();
+        d.Until(() => d.T.Run(() => WobbletonInitScript.Lifes) == lives + 1, "the life");
+        Assert.Equal(lives + 1, d.Pref(WobbletonInitScript.LifesKey));
+    }
+
+    [Fact]
+    public void The_pause_card_stops_a_timed_levels_clock_until_play_goes_on_and_its_switch_mutes_the_sound()
+    {
+        using var d = WobbletonPlay.OpenSaga().StartLevel(1);
+        d.T.Run(() =>
+        {
+            var l = d.L();
+            l.limitType = WobbletonLIMIT.TIME;
+            l.Limit = 60;
+            l.StartCoroutine(l.TimeTick());
+        });
+        d.Press("Pause Button").Step(2);
+        Assert.Equal(WobbletonGameState.Pause, d.T.Run(() => d.L().GameStatus));
+        int limit = d.T.Run(() => d.L().Limit);
+        d.StepSeconds(3f);
+        Assert.Equal(limit, d.T.Run(() => d.L().Limit));
+        d.Press("Sound").Step();
+        Assert.Equal(0, d.Pref("SoundEnabled", 1));
+        d.Press("Resume Button").Step(2);
+        Assert.Equal(WobbletonGameState.Playing, d.T.Run(() => d.L().GameStatus));
+        d.StepSeconds(2.5f);
+        Assert.True(d.T.Run(() => d.L().Limit) < limit);
+    }
 }

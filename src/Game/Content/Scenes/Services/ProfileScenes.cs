@@ -156,6 +156,9 @@ public static class ProfileScenes
         var list = content.gameObject.AddComponent<LeaderBoard>();
         list.user = row;
         var empty = Label("Empty Note", board, "No more scores yet. Play to climb the board!", 38, Palette.Muted, TextAnchor.MiddleCenter).AtTop(0f, 1250f, 860f, 60f);
+        empty.resizeTextForBestFit = true;
+        empty.resizeTextMinSize = 24;
+        empty.resizeTextMaxSize = 38;
         empty.raycastTarget = false;
     }
 
@@ -165,6 +168,10 @@ public static class ProfileScenes
         {
             var t = Label(name, row, text, size, color, align);
             if (bold) t.Bold();
+            // A heading longer in another language shrinks to its column.
+            t.resizeTextForBestFit = true;
+            t.resizeTextMinSize = 20;
+            t.resizeTextMaxSize = size;
             t.rectTransform.Set(new Vector2(x0, 0f), new Vector2(x1, 1f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(-16f, 0f));
             return t;
         }
