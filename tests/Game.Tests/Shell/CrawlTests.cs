@@ -23,8 +23,8 @@ public class CrawlTests
         // The space shooter's ship roster: its settings row lies over the ships button at game over, so the
         // button cannot be pressed yet.
         "DurarOdiCharacter",
-        // The bubble saga, until the hub's Otterpop button is switched from its coming-soon screen to the map.
-        "OtterpopMap", "OtterpopGame",
+        // A bubble saga level is entered by a tap on its map and the play menu's button: three scenes in.
+        "OtterpopGame",
     ];
 
     /// <summary>How many presses inside one scene a path may take before a button (panels opened in panels).</summary>

@@ -125,7 +125,7 @@ public class HubSceneTests
     public void A_scene_not_built_yet_says_so_and_leads_back_to_the_room()
     {
         using var t = ShellTestHost.Create();
-        t.Host.LoadSceneNow("OtterpopComingSoon");
+        t.Host.LoadSceneNow("OtterpopMap");
         t.Step(2);
         Assert.True(t.Host.drawList.ContainsText("Coming soon!"));
         Assert.True(t.Host.drawList.ContainsText("Otterpop"));

@@ -19,7 +19,7 @@ public class NavigationTests
         { "ZipZipGame", "ZipZipGame" }, { "FoodNinjaGame", "NinjaGame" }, { "BouncingGame", "BouncingCat" },
         { "MemoryGame", "MemoryGame" }, { "ColorCircleGame", "ColorCircle" }, { "FallingStarGame", "FallingGame" },
         { "BubbleCatGame", "BubbleShooterMenu" }, { "PlimsyCatGame", "FizzbloomMain" }, { "TilesmashGame", "TilesmashLevels" },
-        { "DurarOdiGame", "DurarOdiGamePlay" }, { "OtterguardGame", "OtterpopComingSoon" }, { "WobbletonGame", "WobbletonGame" },
+        { "DurarOdiGame", "DurarOdiGamePlay" }, { "OtterguardGame", "OtterpopMap" }, { "WobbletonGame", "WobbletonGame" },
     };
 
     [Theory]

@@ -77,7 +77,7 @@ public class OtterpopBoost : Behaviour
                 OtterpopLevelData.LimitAmount += OtterpopLevelEditorBase.ExtraMoves;
                 break;
             case OtterpopBoostType.ColorBallBoost:
-                if (c is not null && Slot(OtterpopSquare.Catapult)?.Busy is { } ball) ball.colorBoost = true;
+                if (c is not null && Slot(OtterpopSquare.Catapult)?.Busy is { } ball) ball.SetBoost(OtterpopBoostType.ColorBallBoost);
                 break;
             case OtterpopBoostType.AimBoost:
                 OtterpopBoostVariables.AimBoost = true;

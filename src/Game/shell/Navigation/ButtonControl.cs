@@ -59,7 +59,7 @@ public class ButtonControl : Behaviour
     public void PlimsyCatGame() => StartMiniGame(SceneNames.FizzbloomMain);
     public void TilesmashGame() => StartMiniGame(SceneNames.TilesmashLevels);
     public void DurarOdiGame() => StartMiniGame(SceneNames.DurarOdiGamePlay);
-    public void OtterguardGame() => StartMiniGame(SceneNames.OtterpopComingSoon);
+    public void OtterguardGame() => StartMiniGame(SceneNames.OtterpopMap);
     public void WobbletonGame() => StartMiniGame(SceneNames.WobbletonGame);
 
     public void OpenGamePanel() => Show(gamesPanel, true);

@@ -29,7 +29,7 @@ public static class MiniGames
         new(SceneNames.TilesmashLevels, "Tilesmash", "ButtonRectOrange", null, c => c.TilesmashGame, Built: true),
         new(SceneNames.FizzbloomMain, "Fizzbloom", "ButtonRectBlue", null, c => c.PlimsyCatGame, Built: true),
         new(SceneNames.WobbletonGame, "Wobbleton", "ButtonRectGreen", null, c => c.WobbletonGame, Built: true),
-        new(SceneNames.OtterpopComingSoon, "Otterpop", "ButtonRect", null, c => c.OtterguardGame, Built: false),
+        new(SceneNames.OtterpopMap, "Otterpop", "ButtonRect", null, c => c.OtterguardGame, Built: true),
     ];
 
     /// <summary>The entry whose button loads this scene, or null.</summary>

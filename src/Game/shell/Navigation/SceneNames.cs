@@ -34,8 +34,6 @@ public static class SceneNames
     /// <summary>The space shooter's own screens spell its play scene this way; it is the same scene.</summary>
     public const string DurarOdiGameplay = "DurarOdiGameplay";
     public const string OtterpopMap = "OtterpopMap";
-    /// <summary>The coming-soon screen the hub's Otterpop button opens until the saga's hub entry is switched on.</summary>
-    public const string OtterpopComingSoon = "OtterpopComingSoon";
     public const string WobbletonGame = "WobbletonGame";
 
     /// <summary>Every scene the hub can load, the hub included; the mini-games come from their catalogue.</summary>

@@ -20,11 +20,11 @@ public static class OtterpopPlay
         d.T.Run(() => Rng.InitState(seed));
         if (text is not null)
             d.T.Run(() => d.Host.resources.Register(OtterpopLevelData.LevelsFolder + "/1", new TextAsset("level", Encoding.UTF8.GetBytes(text))));
-        d.Press("LevelsMap/Levels/Level1").Step(2);
+        d.Press("LevelsMap/Levels/Level1").StepSeconds(0.5f);
         d.Press(PlayButton).UntilScene(Game);
         Ready(d);
         // Level 1 opens with its lesson over the field.
-        if (d.Shown(Lesson)) d.Press(LessonButton).Step(2);
+        if (d.Shown(Lesson)) d.StepSeconds(0.5f).Press(LessonButton).Step(2);
         return d;
     }
 

@@ -32,7 +32,7 @@ public class AdPlacementPlayTests
     {
         using var d = GameDriver.AtHub(a => a.Get(AssetKeys.IsAdsEnabled).Value = true);
         d.Ads.Fill = FillMode.AlwaysFill;
-        var game = MiniGames.All.First(g => !g.Built);
+        var game = MiniGames.ByScene(SceneNames.OtterpopMap)!;
 
         void PlayAndReturn()
         {

@@ -36,6 +36,7 @@ public static class OtterpopScreens
         MapBar(UiKit.Screen("MapBar", 1), pet);
         var menus = Popups(pet, ads, inGame: false);
         PlayMenu(menus, pet, ads);
+        OnTop(menus);
     }
 
     public static void BuildGame()
@@ -49,6 +50,14 @@ public static class OtterpopScreens
         Hud((RectTransform)field.Screen.parent!, pet);
         var menus = Popups(pet, ads, inGame: true);
         LevelPopups(menus, pet, ads);
+        OnTop(menus);
+    }
+
+    // The shops and questions open over the menu that asked for them.
+    private static void OnTop(OtterpopMenuManager m)
+    {
+        foreach (var popup in new[] { m.MenuBoostShop, m.MenuPurchased, m.MenuLifeShop, m.MenuCurrencyShop, m.RewardPopup, m.MenuSettings, m.CongratulationsMenu, m.Confirmation })
+            popup?.transform.SetAsLastSibling();
     }
 
     private static (PetValues, AdsManager) Wiring()
