@@ -7,8 +7,9 @@ namespace Engine;
 /// <summary>
 /// Key-value preferences kept in one JSON file. Each key keeps the type it was written with; reading it as another
 /// type gives the default. Writes only mark the store dirty: the host writes the file, atomically, at the end of a frame
-/// in which something changed, and on quit. A flush serialises on the calling thread and writes the file on a worker;
-/// the host waits for that write before the frame ends, so a frame that flushed has its file on disk when it is over. A file that is not valid JSON is set aside and play starts from empty; an
+/// in which something changed, and on quit. A flush takes a snapshot of the entries on the calling thread and makes the
+/// text and writes the file on a worker; the host waits for that write before the frame ends, so a frame that flushed
+/// has its file on disk when it is over. A file that is not valid JSON is set aside and play starts from empty; an
 /// entry that cannot be read (a value of the wrong kind, invalid text, a repeated key) is skipped with a warning, the
 /// rest applies, and the file as it was is copied aside before the next write leaves that entry out.
 /// </summary>
@@ -32,6 +33,8 @@ public sealed class PreferenceStore
     private readonly ManualResetEventSlim _idle = new(true);
     private bool _writing;
     private Exception? _writeFailure;
+    // What the write under way writes: the writable entries, ints then floats then strings, each group in key order.
+    private readonly List<(string Key, Entry Entry)> _snapshot = new();
 
     public PreferenceStore(string? path)
     {
@@ -82,6 +85,8 @@ public sealed class PreferenceStore
     public void SetStringUtf8(string key, ReadOnlySpan<byte> utf8)
     {
         ArgumentNullException.ThrowIfNull(key);
+        // The bytes are kept in place: a write under way may be reading them.
+        WaitForWrite();
         byte[]? buffer = null;
         if (_entries.TryGetValue(key, out var old))
         {
@@ -129,17 +134,17 @@ public sealed class PreferenceStore
     public IEnumerable<string> Keys => _entries.Keys;
 
     /// <summary>
-    /// Starts writing the file if anything changed since the last write: the text is made here, the file is written
-    /// on a worker; <see cref="WaitForWrite"/> waits until it is on disk.
+    /// Starts writing the file if anything changed since the last write: the entries are taken here, the text made
+    /// and the file written on a worker; <see cref="WaitForWrite"/> waits until it is on disk.
     /// </summary>
     public void Flush()
     {
         if (!Dirty) return;
-        // One write at a time: the buffer is the one being written.
+        // One write at a time: the snapshot and the buffer are the ones being written.
         WaitForWrite();
         Dirty = false;
         if (_path is null || _readOnly) return;
-        Serialize();
+        TakeSnapshot();
         _writing = true;
         _idle.Reset();
         ThreadPool.UnsafeQueueUserWorkItem(static store => store.WriteBuffer(), this, preferLocal: false);
@@ -167,7 +172,7 @@ public sealed class PreferenceStore
     {
         try
         {
-            AtomicFile.WriteAllBytes(_path!, _buffer.WrittenSpan);
+            AtomicFile.WriteAllBytes(_path!, WriteSnapshot());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -179,12 +184,12 @@ public sealed class PreferenceStore
         }
     }
 
-    /// <summary>The file's JSON: {"ints": {...}, "floats": {...}, "strings": {...}}, keys in ordinal order.</summary>
-    internal ReadOnlySpan<byte> Serialize()
+    /// <summary>
+    /// Takes the entries the file will hold, in its order. What JSON cannot hold is left out (and said once), so one
+    /// bad value never stops the rest being written.
+    /// </summary>
+    private void TakeSnapshot()
     {
-        _buffer.ResetWrittenCount();
-        var w = _writer ??= new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
-        w.Reset(_buffer);
         if (_keysChanged)
         {
             _sortedKeys.Clear();
@@ -192,41 +197,55 @@ public sealed class PreferenceStore
             _sortedKeys.Sort(StringComparer.Ordinal);
             _keysChanged = false;
         }
-        var keys = _sortedKeys;
+        _snapshot.Clear();
+        foreach (var kind in s_groups)
+        {
+            foreach (var k in _sortedKeys)
+            {
+                var e = _entries[k];
+                if (e.Kind != kind) continue;
+                if (!WellFormedText.IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) ||
+                    (kind == Kind.String && e.Utf8 is null && !WellFormedText.IsWellFormed(e.String!)))
+                {
+                    if (_unwritable.Add(k)) Debug.LogError($"Preferences: \"{Printable(k)}\" holds a value that cannot be written; it is left out of the file.");
+                    continue;
+                }
+                _snapshot.Add((k, e));
+            }
+        }
+    }
+
+    private static readonly Kind[] s_groups = [Kind.Int, Kind.Float, Kind.String];
+
+    /// <summary>The snapshot as the file's JSON: {"ints": {...}, "floats": {...}, "strings": {...}}, keys in ordinal order.</summary>
+    private ReadOnlySpan<byte> WriteSnapshot()
+    {
+        _buffer.ResetWrittenCount();
+        var w = _writer ??= new Utf8JsonWriter(_buffer, new JsonWriterOptions { Indented = true });
+        w.Reset(_buffer);
         w.WriteStartObject();
-        WriteGroup(w, "ints", Kind.Int, keys);
-        WriteGroup(w, "floats", Kind.Float, keys);
-        WriteGroup(w, "strings", Kind.String, keys);
+        int i = 0;
+        foreach (var kind in s_groups)
+        {
+            w.WriteStartObject(kind switch { Kind.Int => "ints", Kind.Float => "floats", _ => "strings" });
+            for (; i < _snapshot.Count && _snapshot[i].Entry.Kind == kind; i++)
+            {
+                var (k, e) = _snapshot[i];
+                switch (kind)
+                {
+                    case Kind.Int: w.WriteNumber(k, e.Int); break;
+                    case Kind.Float: w.WriteNumber(k, e.Float); break;
+                    default:
+                        if (e.Utf8 is { } utf8) w.WriteString(k, utf8.AsSpan(0, e.Utf8Length));
+                        else w.WriteString(k, e.String);
+                        break;
+                }
+            }
+            w.WriteEndObject();
+        }
         w.WriteEndObject();
         w.Flush();
         return _buffer.WrittenSpan;
-    }
-
-    private void WriteGroup(Utf8JsonWriter w, string group, Kind kind, List<string> keys)
-    {
-        w.WriteStartObject(group);
-        foreach (var k in keys)
-        {
-            var e = _entries[k];
-            if (e.Kind != kind) continue;
-            // What JSON cannot hold is left out (and said once), so one bad value never stops the rest being written.
-            if (!WellFormedText.IsWellFormed(k) || (kind == Kind.Float && !float.IsFinite(e.Float)) ||
-                (kind == Kind.String && e.Utf8 is null && !WellFormedText.IsWellFormed(e.String!)))
-            {
-                if (_unwritable.Add(k)) Debug.LogError($"Preferences: \"{Printable(k)}\" holds a value that cannot be written; it is left out of the file.");
-                continue;
-            }
-            switch (kind)
-            {
-                case Kind.Int: w.WriteNumber(k, e.Int); break;
-                case Kind.Float: w.WriteNumber(k, e.Float); break;
-                default:
-                    if (e.Utf8 is { } utf8) w.WriteString(k, utf8.AsSpan(0, e.Utf8Length));
-                    else w.WriteString(k, e.String);
-                    break;
-            }
-        }
-        w.WriteEndObject();
     }
 
     private void Load(string path)

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Game.Content;
+using Game.Core;
 using Game.Shell;
 using Game.Tests.Save;
 
@@ -146,6 +147,29 @@ public class TurkishScreensTests
         }
         d.UntilScene(scene).Step(3);
         AssertTurkish(d, scene + " by " + string.Join(" > ", presses));
+    }
+
+    [Fact]
+    public void The_daily_gift_and_level_up_panels_show_in_turkish()
+    {
+        // An earlier session left the gift ready, the cat 5 experience short of level 2 and in need of the toilet.
+        using var d = GameDriver.AtHub(a =>
+        {
+            a.Get<DoubleVariable>("dailyRewardTimestamp").Value = 0;
+            a.Get(AssetKeys.Experience).Value = 95f;
+            a.Get(AssetKeys.Toilet).Value = 5f;
+        });
+        ChooseTurkishInSettings(d);
+        d.Press("Daily Reward Button").Step(3);
+        Assert.True(d.Shown("Daily Reward Offer Panel"));
+        AssertTurkish(d, "the daily gift");
+
+        d.T.Run(() => GameObject.Find("Daily Reward Offer Panel")!.SetActive(false));
+        d.Press("Toilet Button").UntilScene(SceneNames.RoomToilet);
+        d.Until(() => d.Value(AssetKeys.Experience) >= 105f, "the toilet visit to pay its experience", 900);
+        d.Press("Back Button").UntilScene(SceneNames.RoomGame).Step(3);
+        Assert.True(d.Shown("Level Up Panel"));
+        AssertTurkish(d, "the level-up panel");
     }
 
     [Fact]

@@ -333,8 +333,8 @@ public static class RoomGameScene
     private static void Counter(RectTransform parent, string name, string icon, IntVariable value, Vector2 at, Action more)
     {
         var amount = UiKit.CounterPill(parent, name, icon, new Vector2(0f, 1f), at, 250f);
-        amount.rectTransform.Stretch(84f, 0f, 48f, 0f);
-        amount.horizontalOverflow = HorizontalWrapMode.Overflow;
+        // One line's height, so a long number shrinks to fit beside the icon instead of running over it.
+        amount.rectTransform.Stretch(84f, 20f, 48f, 20f);
         amount.resizeTextForBestFit = true;
         amount.resizeTextMinSize = 28;
         amount.resizeTextMaxSize = 50;

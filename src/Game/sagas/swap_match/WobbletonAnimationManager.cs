@@ -45,6 +45,8 @@ public class WobbletonAnimationManager : Behaviour
             soundOff?.SetActive(PlayerPrefs.GetInt("SoundEnabled", 1) == 0);
             musicOff?.SetActive(PlayerPrefs.GetInt("MusicEnabled", 1) == 0);
         }
+        // The pause card stops the board and its clock while it shows.
+        if (name == "MenuPause" && L is { GameStatus: WobbletonGameState.Playing } paused) paused.gameStatus = WobbletonGameState.Pause;
         if (name == "MenuPlay")
             foreach (var b in GetComponentsInChildren<WobbletonBoostIcon>(true)) b.InitBoost();
         if (watchButton is null) return;

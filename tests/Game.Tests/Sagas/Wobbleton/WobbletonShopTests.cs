@@ -160,4 +160,28 @@ public class WobbletonShopTests
         d.Until(() => d.T.Run(() => WobbletonInitScript.Lifes) == lives + 1, "the life");
         Assert.Equal(lives + 1, d.Pref(WobbletonInitScript.LifesKey));
     }
+
+    [Fact]
+    public void The_pause_card_stops_a_timed_levels_clock_until_play_goes_on_and_its_switch_mutes_the_sound()
+    {
+        using var d = WobbletonPlay.OpenSaga().StartLevel(1);
+        d.T.Run(() =>
+        {
+            var l = d.L();
+            l.limitType = WobbletonLIMIT.TIME;
+            l.Limit = 60;
+            l.StartCoroutine(l.TimeTick());
+        });
+        d.Press("Pause Button").Step(2);
+        Assert.Equal(WobbletonGameState.Pause, d.T.Run(() => d.L().GameStatus));
+        int limit = d.T.Run(() => d.L().Limit);
+        d.StepSeconds(3f);
+        Assert.Equal(limit, d.T.Run(() => d.L().Limit));
+        d.Press("Sound").Step();
+        Assert.Equal(0, d.Pref("SoundEnabled", 1));
+        d.Press("Resume Button").Step(2);
+        Assert.Equal(WobbletonGameState.Playing, d.T.Run(() => d.L().GameStatus));
+        d.StepSeconds(2.5f);
+        Assert.True(d.T.Run(() => d.L().Limit) < limit);
+    }
 }

@@ -406,15 +406,22 @@ public static partial class WobbletonScenes
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(380f, 110f));
         l.popups["PreFailed"] = preFailedPanel;
 
-        // Pause: play on, or leave the level for the map.
+        // Pause: the board stops; play on, or leave the level for the map. The sound and music switches are here too.
         var pause = UiKit.PausePanel("MenuPause", 31, () =>
         {
             l.HidePopup("MenuPause");
+            if (l.GameStatus is WobbletonGameState.Pause or WobbletonGameState.WaitAfterClose) l.gameStatus = WobbletonGameState.Playing;
         }, () =>
         {
             l.HidePopup("MenuPause");
+            Time.timeScale = 1f;
             l.gameStatus = WobbletonGameState.GameOver;
         });
+        var pauseManager = Manager(pause.Root);
+        var pauseCard = pause.Root.transform.Find("Card")!.GetComponent<RectTransform>()!;
+        pauseCard.sizeDelta = new Vector2(pauseCard.sizeDelta.X, 840f);
+        pauseManager.soundOff = SmallSwitch(pauseCard, "Sound", "IconSound", -110f, pauseManager.SoundOff);
+        pauseManager.musicOff = SmallSwitch(pauseCard, "Music", "IconMusic", 110f, pauseManager.MusicOff);
         l.popups["MenuPause"] = pause.Root;
 
         BuildShops(l, init);

@@ -223,6 +223,18 @@ public static partial class WobbletonScenes
         return mark;
     }
 
+    private static GameObject SmallSwitch(RectTransform card, string name, string icon, float x, Action<GameObject> onPress)
+    {
+        var b = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, "");
+        b.GetComponent<RectTransform>()!.At(new Vector2(0.5f, 0f), new Vector2(x, 120f), new Vector2(150f, 150f));
+        var off = UiKit.Picture(name + "Off", b.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 100f));
+        off.raycastTarget = false;
+        off.gameObject.SetActive(false);
+        var mark = off.gameObject;
+        b.onClick.AddListener(() => onPress(mark));
+        return mark;
+    }
+
     /// <summary>Watch buttons on the life shop (a life) and on the continue offer (the continue).</summary>
     private static void AddWatchButtons(WobbletonLevelManager l)
     {
@@ -230,7 +242,7 @@ public static partial class WobbletonScenes
         var lifeManager = Manager(lifeShop);
         var lifeCard = lifeShop.transform.Find("Card")!.GetComponent<RectTransform>()!;
         var lifeVideo = UiKit.PillButton("Video", lifeCard, "ButtonRectGreen", "IconPlay", "Watch for a life", 44, lifeManager.ShowAds);
-        lifeVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(520f, 130f));
+        lifeVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 320f), new Vector2(640f, 130f));
         lifeManager.watchButton = lifeVideo.gameObject;
 
         var preFailed = l.Popup("PreFailed")!;
@@ -238,7 +250,7 @@ public static partial class WobbletonScenes
         var failedCard = preFailed.transform.Find("Card")!.GetComponent<RectTransform>()!;
         failedCard.sizeDelta = new Vector2(failedCard.sizeDelta.X, 860f);
         var failedVideo = UiKit.PillButton("Video", failedCard, "ButtonRectGreen", "IconPlay", "Watch to play on", 44, failedManager.BuyFailedWithRewardedVideo);
-        failedVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 430f), new Vector2(520f, 130f));
+        failedVideo.At(new Vector2(0.5f, 0f), new Vector2(0f, 430f), new Vector2(640f, 130f));
         failedManager.watchButton = failedVideo.gameObject;
         failedManager.noAdsAvailableText = NoVideoLine(failedCard, 520f);
         failedManager.PlayOnEnable = false;
