@@ -59,5 +59,19 @@ public abstract class ArcadeRecordText<TGame> : Behaviour where TGame : ArcadeGa
         _shown = record;
         _format = format;
         _text.text = string.Format(CultureInfo.InvariantCulture, format, record.ToString(CultureInfo.InvariantCulture));
+        CentreWithIcon();
+    }
+
+    // The star beside the record and the text sit centred together on the card, however long the record reads.
+    private void CentreWithIcon()
+    {
+        if (_text is null || transform.parent?.Find("Record Icon")?.GetComponent<RectTransform>() is not { } icon) return;
+        var rt = _text.rectTransform;
+        const float gap = 16f;
+        float iconWidth = icon.sizeDelta.X;
+        float left = -(iconWidth + gap + _text.preferredWidth) / 2f;
+        icon.anchoredPosition = new Vector2(left + iconWidth / 2f, icon.anchoredPosition.Y);
+        // The text is left-aligned in its rect, so its rect's left edge is where the words start.
+        rt.anchoredPosition = new Vector2(left + iconWidth + gap + rt.sizeDelta.X * rt.pivot.X, rt.anchoredPosition.Y);
     }
 }

@@ -45,6 +45,9 @@ public class FizzbloomAnimationManager : Behaviour
         switch (name)
         {
             case "MenuPlay":
+                // The pre-game boosts are reset as the menu opens, so a choice made during its opening stays.
+                transform.Find("Image/Boost1")?.GetComponent<FizzbloomBoostIcon>()?.InitBoost();
+                transform.Find("Image/Boost2")?.GetComponent<FizzbloomBoostIcon>()?.InitBoost();
                 if (L is { } l && l.LoadLevel() && transform.Find("Image/TargetIngr/TargetIngr")?.gameObject is { } holder)
                     l.CreateCollectableTarget(holder, l.target, true);
                 break;
@@ -87,9 +90,11 @@ public class FizzbloomAnimationManager : Behaviour
                 OnFinished();
             }
         }
-        if (Input.GetKeyUp(KeyCode.Escape) && name is "MenuPlay" or "Settings" or "BoostInfo" or "GemsShop" or "LiveShop" or "BoostShop" or "Reward")
-            CloseMenu();
     }
+
+    /// <summary>True for the popups the back key closes (the level manager closes only the topmost one).</summary>
+    public static bool ClosesOnBack(string popup) =>
+        popup is "MenuPlay" or "Settings" or "BoostInfo" or "GemsShop" or "LiveShop" or "BoostShop" or "Reward";
 
     /// <summary>The end of the opening animation.</summary>
     public void OnFinished()
@@ -110,10 +115,6 @@ public class FizzbloomAnimationManager : Behaviour
             case "PrePlay":
                 CloseMenu();
                 if (l is not null) l.gameStatus = FizzbloomGameState.WaitForPopup;
-                break;
-            case "MenuPlay":
-                transform.Find("Image/Boost1")?.GetComponent<FizzbloomBoostIcon>()?.InitBoost();
-                transform.Find("Image/Boost2")?.GetComponent<FizzbloomBoostIcon>()?.InitBoost();
                 break;
         }
         if (name.Contains("gratzWord", StringComparison.Ordinal) || name is "NoMoreMatches" or "CompleteLabel") gameObject.SetActive(false);

@@ -482,18 +482,24 @@ public partial class FizzbloomLevelManager : Behaviour
         _timer = StartCoroutine(TimeTick());
     }
 
+    /// <summary>
+    /// The clock of a time level: a second goes each second of game time the board is in play and uncovered. The
+    /// pause stops game time; a shop or any other popup over the board stops the clock here.
+    /// </summary>
     private IEnumerator TimeTick()
     {
-        var second = new WaitForSeconds(1f);
+        float run = 1f;
         while (true)
         {
-            if (GameStatus == FizzbloomGameState.Playing)
+            if (GameStatus == FizzbloomGameState.Playing && run >= 1f)
             {
+                run -= 1f;
                 Limit--;
                 CheckWinLose();
             }
             if (GameStatus is FizzbloomGameState.Map or FizzbloomGameState.GameOver || Limit <= 0) yield break;
-            yield return second;
+            yield return null;
+            if (GameStatus == FizzbloomGameState.Playing && !PopupOver()) run += Time.deltaTime;
         }
     }
 
@@ -658,20 +664,33 @@ public partial class FizzbloomLevelManager : Behaviour
             if (Input.GetKeyDown(KeyCode.W)) gameStatus = FizzbloomGameState.PreWinAnimations;
             if (Input.GetKeyDown(KeyCode.L)) Limit = 1;
         }
-        if (Input.GetKeyUp(KeyCode.Escape))
-        {
-            if (GameStatus == FizzbloomGameState.Map && !AnyPopupOpen()) Application.Quit();
-            else if (GameStatus == FizzbloomGameState.Playing) ShowGlobal("MenuPause");
-        }
+        if (Input.GetKeyUp(KeyCode.Escape)) Back();
         ChainInput();
     }
 
-    private static bool AnyPopupOpen()
+    /// <summary>
+    /// The back key: closes only the topmost open popup (if it is one the key may close); with none open it pauses
+    /// the level in play, or leaves from the map.
+    /// </summary>
+    private void Back()
+    {
+        var top = TopPopup();
+        if (top is not null)
+        {
+            if (FizzbloomAnimationManager.ClosesOnBack(top.name)) top.GetComponent<FizzbloomAnimationManager>()?.CloseMenu();
+            return;
+        }
+        if (GameStatus == FizzbloomGameState.Map) Application.Quit();
+        else if (GameStatus == FizzbloomGameState.Playing) ShowGlobal("MenuPause");
+    }
+
+    /// <summary>The open popup drawn last (on top), or null.</summary>
+    private static GameObject? TopPopup()
     {
         var global = GameObject.Find("CanvasGlobal")?.transform;
-        if (global is null) return false;
-        for (int i = 0; i < global.childCount; i++)
-            if (global.GetChild(i).gameObject.activeSelf) return true;
-        return false;
+        if (global is null) return null;
+        for (int i = global.childCount - 1; i >= 0; i--)
+            if (global.GetChild(i).gameObject.activeSelf) return global.GetChild(i).gameObject;
+        return null;
     }
 }

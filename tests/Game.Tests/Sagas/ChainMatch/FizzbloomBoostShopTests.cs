@@ -179,4 +179,45 @@ public class FizzbloomBoostShopTests
         FizzbloomBoard.Settle(d.T);
         Assert.Equal(moves - 1, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
     }
+    [Fact]
+    public void On_a_time_level_the_clock_stands_still_under_the_shop_and_one_back_press_closes_only_the_shop()
+    {
+        using var d = Level(8);
+        UntilPlaying(d);
+        d.Press(Bar + "Shovel").Step(3);
+        Assert.True(d.Shown("CanvasGlobal/BoostShop"));
+        int seconds = d.T.Run(() => FizzbloomLevelManager.THIS!.Limit);
+        d.StepSeconds(4f);
+        Assert.Equal(seconds, d.T.Run(() => FizzbloomLevelManager.THIS!.Limit));
+
+        d.T.PressKey(KeyCode.Escape);
+        d.Step(30);
+        Assert.False(d.Shown("CanvasGlobal/BoostShop"));
+        Assert.False(d.Shown("CanvasGlobal/MenuPause"));
+        Assert.Equal(FizzbloomGameState.Playing, FizzbloomBoard.State(d.T));
+
+        // Uncovered, the clock runs again, a second a second.
+        d.StepSeconds(3f);
+        Assert.InRange(seconds - d.T.Run(() => FizzbloomLevelManager.THIS!.Limit), 2, 4);
+        // With nothing open the same key pauses.
+        d.T.PressKey(KeyCode.Escape);
+        d.Step(30);
+        Assert.Equal(FizzbloomGameState.Pause, FizzbloomBoard.State(d.T));
+    }
+
+    [Fact]
+    public void A_pre_game_boost_chosen_while_the_play_menu_opens_stays_chosen()
+    {
+        using var d = GameDriver.AtHub(null);
+        d.T.Run(() => PlayerPrefs.SetInt("FizzbloomStripes", 2));
+        ToMap(d);
+        d.Press("LevelsMap/Levels/Level1").Step(3);
+        Assert.True(d.Shown("CanvasGlobal/MenuPlay"));
+        d.Press(Menu + "Boost1").Step(40);
+        Assert.True(d.Shown(Menu + "Boost1/Indicator/Count/Check"));
+        Assert.Equal(2, d.T.Run(() => FizzbloomLevelManager.THIS!.BoostStriped));
+        d.Press(Menu + "Play Button").Step();
+        UntilPlaying(d);
+        Assert.Equal(1, d.Pref("FizzbloomStripes"));
+    }
 }

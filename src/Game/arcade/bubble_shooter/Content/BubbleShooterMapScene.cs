@@ -121,9 +121,11 @@ public static class BubbleShooterMapScene
         var back = UiKit.BackButton(safe, manager.BackBtn, BackButton);
         back.onClick.AddListener(manager.ClickBtn);
         manager.coinsText = UiKit.CounterPill(safe, "Map Coins", "Coin", new Vector2(0.5f, 1f), new Vector2(-60f, -100f), 240f);
-        UiKit.Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(1f, 1f), new Vector2(-250f, -100f));
+        UiKit.Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(1f, 1f), new Vector2(-280f, -100f));
         var more = UiKit.IconButton("Diamonds Button", safe, "ButtonRoundGreen", "IconPlay", "", manager.BuyDiamonds)
-            .At(new Vector2(1f, 1f), new Vector2(-60f, -100f), new Vector2(100f, 100f));
+            .At(new Vector2(1f, 1f), new Vector2(-75f, -100f), new Vector2(110f, 110f));
+        // The kit's icon is sized for its larger round buttons; on this small one it keeps inside the ring.
+        more.transform.Find("Icon")!.GetComponent<RectTransform>()!.sizeDelta = new Vector2(70f, 70f);
         more.onClick.AddListener(manager.ClickBtn);
     }
 

@@ -48,14 +48,16 @@ public static class BubbleShooterMenuScene
 
         var home = UiKit.BackButton(safe, manager.ReturnMainGame, HomeButton);
         home.onClick.AddListener(manager.ClickBtn);
-        UiKit.Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(1f, 1f), new Vector2(-250f, -100f));
+        UiKit.Counter(safe, "Diamonds", "Diamond", assets.Get(AssetKeys.Diamond), new Vector2(1f, 1f), new Vector2(-280f, -100f));
         var more = UiKit.IconButton(DiamondsButton, safe, "ButtonRoundGreen", "IconPlay", "", manager.BuyDiamonds)
-            .At(new Vector2(1f, 1f), new Vector2(-60f, -100f), new Vector2(100f, 100f));
+            .At(new Vector2(1f, 1f), new Vector2(-75f, -100f), new Vector2(110f, 110f));
+        // The kit's icon is sized for its larger round buttons; on this small one it keeps inside the ring.
+        more.transform.Find("Icon")!.GetComponent<RectTransform>()!.sizeDelta = new Vector2(70f, 70f);
         more.onClick.AddListener(manager.ClickBtn);
         Settings(safe, manager);
 
         var hint = UiKit.Label("Diamonds Hint", safe, "+2", 34, Palette.White);
-        hint.rectTransform.At(new Vector2(1f, 1f), new Vector2(-60f, -175f), new Vector2(120f, 44f));
+        hint.rectTransform.At(new Vector2(1f, 1f), new Vector2(-75f, -180f), new Vector2(120f, 44f));
         hint.gameObject.AddComponent<Outline>().effectColor = Palette.CaptionOutline;
     }
 

@@ -32,6 +32,9 @@ public static class ArcadeScreens
         countdown.fill = offer.CountdownFill;
 
         var result = UiKit.ResultPanel("Finish Panel", 30, finishTitle, onReplay, game.ReturnMainGame);
+        // The finish card holds only the score, the record and the round's winnings: a shorter card leaves no
+        // empty band above its buttons.
+        result.Card.sizeDelta = new Vector2(result.Card.sizeDelta.X, 880f);
         var pause = UiKit.PausePanel("Pause Panel", 40, game.ContinueGame, game.ReturnMainGame);
         AddReplay(pause, onReplay);
 

@@ -118,7 +118,7 @@ public static class FizzbloomArt
         }, null, 100f);
         kit.Define(Hand, 140, 160, DrawHand, new Vector2(0.3f, 0.9f), 100f);
         kit.Define(Overlay, 16, 16, d => d.Rectangle(new Rect(0, 0, 16, 16), VectorPaint.Solid(0x2A1A2A, 0.55f)), null, 1f);
-        kit.Define(Logo, 900, 360, DrawLogo, null, 100f);
+        kit.Define(Logo, 1000, 360, DrawLogo, null, 100f);
         kit.Define(BarPill, 96, 48, d => d.RoundRect(new Rect(0, 0, 96, 48), 24, VectorPaint.Solid(Color.White)), null, 100f, new Vector4(24, 24, 24, 24));
     }
 
@@ -490,8 +490,9 @@ public static class FizzbloomArt
 
     private static void DrawLogo(VectorDrawing d)
     {
-        d.Text("Fizzbloom", new Vector2(454, 214), 170, VectorPaint.Stroke(s_ink, 20f), bold: true, align: 0.5f);
-        d.Text("Fizzbloom", new Vector2(450, 210), 170, VectorPaint.Linear(new Vector2(0, 80), new Vector2(0, 220), Color.Hex(0xFFB3D0), Color.Hex(0xF05A94)), bold: true, align: 0.5f);
-        d.Text("a garden of blossoms", new Vector2(450, 300), 60, VectorPaint.Solid(Color.White).WithShadow(new Vector2(0, 3), 2f, Color.Hex(0x3D3552, 0.7f)), align: 0.5f);
+        // Sized so the outlined word keeps inside the picture with room on both sides.
+        d.Text("Fizzbloom", new Vector2(504, 214), 150, VectorPaint.Stroke(s_ink, 20f), bold: true, align: 0.5f);
+        d.Text("Fizzbloom", new Vector2(500, 210), 150, VectorPaint.Linear(new Vector2(0, 90), new Vector2(0, 220), Color.Hex(0xFFB3D0), Color.Hex(0xF05A94)), bold: true, align: 0.5f);
+        d.Text("a garden of blossoms", new Vector2(500, 300), 60, VectorPaint.Solid(Color.White).WithShadow(new Vector2(0, 3), 2f, Color.Hex(0x3D3552, 0.7f)), align: 0.5f);
     }
 }

@@ -37,7 +37,8 @@ public static class FizzbloomScenes
         {
             var bud = new GameObject("Bud" + i).AddComponent<SpriteRenderer>();
             bud.sprite = SpriteKit.Get(FizzbloomArt.Piece(i));
-            bud.transform.position = new Vector3(-4.2f + i * 2.1f, -3.2f + (i % 2) * 0.6f, 0f);
+            // A smile of buds under the cat, clear of the Play button below them.
+            bud.transform.position = new Vector3(-4.2f + i * 2.1f, -2.2f + 0.3f * Math.Abs(i - 2), 0f);
             bud.transform.localScale = new Vector3(1.2f, 1.2f, 1f);
             bud.gameObject.AddComponent<FizzbloomBob>().phase = i * 0.7f;
         }
@@ -45,7 +46,7 @@ public static class FizzbloomScenes
         var screen = UiKit.Screen("Canvas");
         var events = screen.gameObject.AddComponent<FizzbloomGUIEvents>();
         events.adsManager = EngineHost.Current.assets.Get(AssetKeys.AdsManager);
-        UiKit.Picture("Logo", screen, FizzbloomArt.Logo, new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(900f, 360f));
+        UiKit.Picture("Logo", screen, FizzbloomArt.Logo, new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(1000f, 360f));
         UiKit.Picture("Cat", screen, "CatPlaceholder", new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(420f, 420f));
         UiKit.PillButton("Play Button", screen, "ButtonRectGreen", "IconPlay", "Play", 64, events.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(520f, 170f));
@@ -388,8 +389,10 @@ public static class FizzbloomScenes
         boostsCaption.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -60f), new Vector2(600f, 50f));
         BoostButton("Boost1", playCard, FizzbloomBoostType.Stripes, FizzbloomArt.StripeH(3), new Vector2(0.5f, 0.5f), new Vector2(-110f, -180f), 170f);
         BoostButton("Boost2", playCard, FizzbloomBoostType.Colorful_bomb, FizzbloomArt.ColorBomb, new Vector2(0.5f, 0.5f), new Vector2(110f, -180f), 170f);
-        UiKit.IconButton("Info Button", playCard, "ButtonRoundBlue", FizzbloomArt.Question, "", play.ShowInfo)
+        var info = UiKit.IconButton("Info Button", playCard, "ButtonRoundBlue", FizzbloomArt.Question, "", play.ShowInfo)
             .At(new Vector2(0.5f, 0.5f), new Vector2(300f, -180f), new Vector2(100f, 100f));
+        // The kit's icon is sized for its larger round buttons; on this small one it keeps inside the ring.
+        info.transform.Find("Icon")!.GetComponent<RectTransform>()!.sizeDelta = new Vector2(66f, 66f);
         UiKit.PillButton("Play Button", playCard, "ButtonRectGreen", "IconPlay", "Play", 58, play.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(460f, 150f));
         UiKit.CloseButton(playCard, play.CloseMenu);
