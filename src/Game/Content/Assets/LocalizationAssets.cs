@@ -375,6 +375,7 @@ public static class LocalizationAssets
         new("ArcBubblesReachedLine", "xMGYJfgS", "The bubbles reached the line! Play on with your score?", "Bubble cat: continue offer in the endless mode"),
         new("ArcOutOfBubbles", "7XbjI1CI", "Out of bubbles! Get 100 more and save your friends?", "Bubble cat: continue offer of a stage"),
         new("ArcNeedDiamonds", "LIPyrrij", "Need diamonds?", "Brick breaker: title of the diamond offer"),
+        new("ArcFull", "MtM2dTlh", "Full", "Chain-match: the lives when none is missing"),
     ];
 
     public static void Define(AssetRegistry assets)
