@@ -26,6 +26,9 @@ public static class FrameHarness
             ? SyntheticHost(behaviours)
             : new TestHost(new Game.PetGame(), scene, new TestHostSettings { ResetStaticsOf = [typeof(Game.PetGame).Assembly] });
         t.Step(warmup);
+        // ALLOC_PROBE=1 samples the types allocated over the measured frames (about one sample per 100 KB).
+        using var probe = Environment.GetEnvironmentVariable("ALLOC_PROBE") == "1" ? new AllocProbe() : null;
+        if (probe is not null) probe.On = true;
         var times = new double[frames];
         long bytes = 0;
         for (int i = 0; i < frames; i++)
@@ -35,6 +38,11 @@ public static class FrameHarness
             t.Step();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        if (probe is not null)
+        {
+            probe.On = false;
+            foreach (var kv in probe.Types.OrderByDescending(k => k.Value)) Console.WriteLine("  alloc " + kv.Key + " x" + kv.Value);
         }
         Array.Sort(times);
         string name = behaviours > 0 ? $"{behaviours} behaviours" : scene;
