@@ -149,6 +149,7 @@ public partial class OtterpopBall
         RaiseDestroyed(color);
         if (!disableBasicExplosion) ExplEffect();
         c?.destroyingBalls.Remove(this);
+        if (!(itemKind?.itemType == OtterpopItemTypes.Breakable && itemKind.appearBallAfterDestroyNum >= 1 && falling)) SpawnOnDestroyEffect();
         if (square is not null && square.Busy == this) square.Busy = null;
         PopupScore((itemKind?.score ?? 10) * scoreCombo, transform.position);
         if (disablePower is not null && Array.IndexOf(disablePower, power) >= 0)

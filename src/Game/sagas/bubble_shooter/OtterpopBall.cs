@@ -56,7 +56,7 @@ public partial class OtterpopBall : Behaviour
     /// </summary>
     public void SetKind(ItemKind kind)
     {
-        if (itemKind?.onDestroyEffect is { } effect) Instantiate(effect, transform.position, transform.rotation);
+        SpawnOnDestroyEffect();
         itemKind = kind;
         if (kind.sprite is not null && GetComponent<SpriteRenderer>() is { } sr)
         {
@@ -69,7 +69,59 @@ public partial class OtterpopBall : Behaviour
             _idle = true;
             StartCoroutine(Cub_idle());
         }
+        AddAttachedObject();
         destroyed = false;
+    }
+
+    /// <summary>Shows the kind's extra object with the bubble (over it, behind it, or in place of its picture).</summary>
+    public void AddAttachedObject()
+    {
+        if (itemKind?.attachedObject is not { } template || IsAttachedObjectPresent(template.name)) return;
+        var go = Instantiate(template);
+        attachedObjects.Add(go);
+        go.name = template.name;
+        go.transform.SetParent(transform, false);
+        go.transform.localPosition = Vector3.Zero;
+        go.transform.localScale = Vector3.One;
+        int own = GetComponent<SpriteRenderer>()?.sortingOrder ?? 0;
+        switch (itemKind.applyingObject)
+        {
+            case OtterpopApplyingObjectTypes.Replace:
+                if (GetComponent<SpriteRenderer>() is { } sr) sr.enabled = false;
+                break;
+            case OtterpopApplyingObjectTypes.Apply:
+                foreach (var r in go.GetComponentsInChildren<SpriteRenderer>()) r.sortingOrder = own + 20;
+                break;
+            case OtterpopApplyingObjectTypes.Behind:
+                foreach (var r in go.GetComponentsInChildren<SpriteRenderer>()) r.sortingOrder = own - 20;
+                break;
+        }
+    }
+
+    public bool IsAttachedObjectPresent(string name)
+    {
+        foreach (var o in attachedObjects)
+            if (o != null && o.name == name) return true;
+        return false;
+    }
+
+    /// <summary>Attached objects (and their direct children) draw over the bubble in its cell.</summary>
+    public void SetAttachedObjectsOrder()
+    {
+        int order = (GetComponent<SpriteRenderer>()?.sortingOrder ?? 0) + 20;
+        foreach (var o in attachedObjects)
+        {
+            if (o == null) continue;
+            if (o.GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder = order;
+            for (int i = 0; i < o.transform.childCount; i++)
+                if (o.transform.GetChild(i).GetComponent<SpriteRenderer>() is { } child) child.sortingOrder = order;
+        }
+    }
+
+    /// <summary>The kind's pop effect, where the bubble is.</summary>
+    public void SpawnOnDestroyEffect()
+    {
+        if (itemKind?.onDestroyEffect is { } effect) Instantiate(effect, transform.position, transform.rotation);
     }
 
     private bool _idle;

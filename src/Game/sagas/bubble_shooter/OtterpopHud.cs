@@ -102,6 +102,8 @@ public class OtterpopProgressBarScript : Behaviour
     public Slider? slider;
     public float maxWidth;
 
+    private int _placedFor;
+
     protected override void Start()
     {
         Instance = this;
@@ -128,13 +130,21 @@ public class OtterpopProgressBarScript : Behaviour
         {
             if (transform.Find(child) is not { } mark) return;
             int p = stars * 100 / OtterpopLevelData.star3;
-            mark.localPosition = new Vector3(w * p / 100f - w / 2f, mark.localPosition.Y, 0f);
+            float x = w * p / 100f - w / 2f;
+            if (mark is RectTransform m) m.anchoredPosition = new Vector2(x, m.anchoredPosition.Y);
+            else mark.localPosition = new Vector3(x, mark.localPosition.Y, 0f);
         }
     }
 
     public void UpdateDisplay(float x)
     {
         if (slider is null) return;
+        // The marks go where the level's thresholds put them, once the level has been read.
+        if (_placedFor != OtterpopLevelData.star3)
+        {
+            _placedFor = OtterpopLevelData.star3;
+            PrepareStars();
+        }
         float v = Math.Min(maxWidth * x, maxWidth);
         if (slider.value != v) slider.value = v;
     }

@@ -200,3 +200,67 @@ public sealed class OtterpopWaitWhileDestroy
     public bool currentDestroyFinished;
     public bool keepWaiting => OtterpopWaitForDestroyComponent.Count > 0;
 }
+
+/// <summary>
+/// The flame of a fire shot, two levels below its bubble: it keeps its distance from the bubble and swings about it
+/// as the flight turns.
+/// </summary>
+public class Otterpopfire : Behaviour
+{
+    public OtterpopBall? ball;
+    public Vector3 previousPos;
+
+    protected override void Start() => ball = transform.parent?.parent?.GetComponent<OtterpopBall>();
+
+    protected override void Update()
+    {
+        if (ball is null || ball == null || !ball.setTarget) return;
+        var v = ball.velocity;
+        var p = transform.position;
+        var a = new Vector3(v.X - p.X, v.Y - p.Y, -p.Z);
+        var b = new Vector3(0f, 2f, 0f);
+        float lengths = a.Length() * b.Length();
+        float angle = (lengths < 1e-15f ? 0f : MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1f, 1f)) * 180f / MathF.PI) - 180f;
+        if (Vector3.Cross(a, b).Z < 0f) angle = -angle;
+        transform.eulerAngles = new Vector3(0f, 0f, angle);
+        float d = Vector3.Distance(ball.transform.position, p);
+        float t = (angle - 90f) * MathF.PI / 180f;
+        transform.position = ball.transform.position + new Vector3(d * MathF.Cos(t), d * MathF.Sin(t), 0f);
+    }
+}
+
+/// <summary>An object that flies in an arc to a fixed point and counts toward the level's target.</summary>
+public class OtterpopSmoothMove : Behaviour
+{
+    public Vector3 targetPos;
+    private Vector3 _from;
+    private float _begun, _speed;
+    private bool _moving;
+
+    protected override void Start()
+    {
+        if (GameObject.Find(OtterpopcreatorBall.MeshesName) is { } meshes && transform.parent is { } parent) parent.SetParent(meshes.transform, true);
+        OtterpopLevelData.AddTargetCount(1);
+        if (OtterpopGameEvent.GameStatus != OtterpopGameState.Playing) return;
+        if (GetComponent<SpriteRenderer>() is { } sr) sr.sortingLayerName = "UI layer";
+        _from = transform.position;
+        _begun = Time.time;
+        _speed = Rng.Range(0.4f, 0.6f);
+        _moving = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (!_moving) return;
+        float progress = (Time.time - _begun) * _speed;
+        float u = Math.Clamp(progress / 0.5f, 0f, 1f);
+        float x = _from.X + (targetPos.X - _from.X) * u * u * (3f - 2f * u);
+        float y = progress < 0.2f
+            ? _from.Y - 4f * Smooth(progress / 0.2f)
+            : _from.Y - 4f + (targetPos.Y - _from.Y + 4f) * Smooth(Math.Clamp((progress - 0.2f) / 0.3f, 0f, 1f));
+        transform.position = new Vector3(x, y, 0f);
+        if (progress >= 1f) Destroy(gameObject);
+    }
+
+    private static float Smooth(float u) => u * u * (3f - 2f * u);
+}

@@ -40,7 +40,9 @@ public class OtterpopSquare : Behaviour
             if (value is null) return;
             if (thisName == Catapult && Otterpopmainscript.Instance is { } c) c.lauchingBall = value;
             if (value.NotSorting) return;
+            value.SetAttachedObjectsOrder();
             value.square = this;
+            if (value.CompareTag("centerball") && value.GetComponent<SpriteRenderer>() is { } sr) sr.sortingOrder = 100;
         }
     }
 

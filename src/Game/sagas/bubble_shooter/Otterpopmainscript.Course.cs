@@ -28,6 +28,7 @@ public partial class Otterpopmainscript
         else if (state == OtterpopGameState.Playing && !block && OtterpopLevelData.LimitAmount <= 0 && newBall == null)
             OtterpopGameEvent.GameStatus = OtterpopGameState.OutOfMoves;
         UpdateStars();
+        UpdateHud();
     }
 
     /// <summary>Binds every empty cell to the bubble whose collider lies at its centre, and hands it the row shift.</summary>

@@ -303,4 +303,61 @@ public class OtterpopShotTests
         Assert.True(pushed.Count >= 5);
         Assert.True(d.T.Run(() => Otterpopmainscript.score) - before >= 50);
     }
+
+    private static HashSet<(int, int)> Filled(GameDriver d) =>
+        d.T.Run(() => OtterpopcreatorBall.Instance!.squares.Where(q => q.Busy != null && !q.Busy.destroyed).Select(q => (q.row, q.col)).ToHashSet());
+
+    [Fact]
+    public void A_water_shot_sends_a_wave_along_the_row_above_it_and_everything_on_that_row_pops()
+    {
+        using var d = OtterpopPlay.Open(OtterpopPlay.Level(Full, stars1: 100000));
+        var shot = Load(d, OtterpopItemTable.Extra(OtterpopPowerups.WATER));
+        OtterpopPlay.Shoot(d, At(d, Cell(d, 3, 5)));
+        d.Until(() => d.T.Run(() => GameObject.Find("Water(Clone)") != null), "the wave");
+        d.Until(() => d.T.Run(() => GameObject.Find("Water(Clone)") == null), "the wave to pass");
+        var left = Filled(d);
+        for (int c = 0; c < 11; c++)
+        {
+            Assert.DoesNotContain((3, c), left);
+            Assert.Contains((2, c), left);
+        }
+        Assert.True(d.T.Run(() => shot == null));
+    }
+
+    [Fact]
+    public void A_grow_shot_sends_leaves_up_the_column_of_the_bubble_it_was_aimed_at()
+    {
+        using var d = OtterpopPlay.Open(OtterpopPlay.Level(Full, stars1: 100000));
+        Load(d, OtterpopItemTable.Extra(OtterpopPowerups.GROW));
+        OtterpopPlay.Shoot(d, At(d, Cell(d, 3, 5)));
+        d.Until(() => d.T.Run(() => GameObject.Find("Leaf(Clone)") != null), "the leaves");
+        d.Until(() => d.T.Run(() => GameObject.Find("Leaf(Clone)") == null), "the leaves to go");
+        var left = Filled(d);
+        for (int r = 0; r <= 3; r++)
+        {
+            Assert.DoesNotContain((r, 5), left);
+            Assert.Contains((r, 4), left);
+            Assert.Contains((r, 6), left);
+        }
+    }
+
+    [Fact]
+    public void A_triple_shot_sends_two_more_shots_along_its_side_lines_for_one_move()
+    {
+        using var d = OtterpopPlay.Open(OtterpopPlay.Level(Full, stars1: 100000));
+        Load(d, OtterpopItemTable.Extra(OtterpopPowerups.TRIPLE));
+        float moves = d.T.Run(() => OtterpopLevelData.LimitAmount);
+        var p = d.ScreenPoint(new Vector3(0f, 1f, 0f));
+        d.T.PointerDown(p);
+        d.Step();
+        d.T.PointerMove(p + new Vector2(1f, 0f));
+        d.Step(2);
+        d.T.PointerUp(p + new Vector2(1f, 0f));
+        d.Step(2);
+        var flying = d.T.Run(() => EngineObject.FindObjectsOfType<OtterpopBall>().Where(b => b.setTarget).Select(b => b.velocity.X).OrderBy(x => x).ToArray());
+        Assert.Equal(3, flying.Length);
+        Assert.True(flying[0] < 0f && flying[2] > 0f); // one to each side of the middle
+        Assert.Equal(moves - 1, d.T.Run(() => OtterpopLevelData.LimitAmount));
+        OtterpopPlay.Settle(d);
+    }
 }

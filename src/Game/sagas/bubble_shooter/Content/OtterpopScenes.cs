@@ -268,6 +268,22 @@ public static class OtterpopScenes
         }
     }
 
+    /// <summary>The flame that trails a fire shot; bubbles of the field drop it.</summary>
+    public static GameObject FireTrail()
+    {
+        using (EngineHost.Current.scenes.BuildTemplates())
+        {
+            var root = new GameObject("FireTrail");
+            var pivot = new GameObject("Pivot");
+            pivot.transform.SetParent(root.transform, false);
+            var flame = Picture("Flame", pivot.transform, OtterpopArt.Flame, new Vector3(0f, -0.42f, 0f), OrderShot + 1);
+            flame.transform.localScale = new Vector3(0.7f, 0.7f, 1f);
+            flame.AddComponent<Otterpopfire>();
+            root.AddComponent<OtterpopDisableOnField>().objects.Add(pivot);
+            return root;
+        }
+    }
+
     /// <summary>The pop burst: a ring and a spray of droplets in the bubble's colour, gone in half a second.</summary>
     public static GameObject BurstTemplate()
     {

@@ -33,6 +33,7 @@ public static class OtterpopScreens
         var state = new GameObject("GameEvent").AddComponent<OtterpopGameEvent>();
         state.pet = pet;
         state.adsManager = ads;
+        Shared();
         MapBar(UiKit.Screen("MapBar", 1), pet);
         var menus = Popups(pet, ads, inGame: false);
         PlayMenu(menus, pet, ads);
@@ -45,9 +46,10 @@ public static class OtterpopScreens
         var (pet, ads) = Wiring();
         field.State.pet = pet;
         field.State.adsManager = ads;
+        Shared();
         // A level is left through its pause menu, which costs the life the level would have.
         field.Screen.Find("Back Button")?.gameObject.SetActive(false);
-        Hud((RectTransform)field.Screen.parent!, pet);
+        Hud((RectTransform)field.Screen.parent!, field.Controller);
         var menus = Popups(pet, ads, inGame: true);
         LevelPopups(menus, pet, ads);
         OnTop(menus);
@@ -58,6 +60,14 @@ public static class OtterpopScreens
     {
         foreach (var popup in new[] { m.MenuBoostShop, m.MenuPurchased, m.MenuLifeShop, m.MenuCurrencyShop, m.RewardPopup, m.MenuSettings, m.CongratulationsMenu, m.Confirmation })
             popup?.transform.SetAsLastSibling();
+    }
+
+    /// <summary>What both scenes hold besides their screens: the music, the ad-event counter and the developer panel.</summary>
+    private static void Shared()
+    {
+        OtterpopMusic.Add();
+        new GameObject("AdsEvents").AddComponent<OtterpopAdsEvents>();
+        if (OtterpopGameEvent.DeveloperKeys) new GameObject("GUIAdmin").AddComponent<OtterpopGUIAdmin>();
     }
 
     private static (PetValues, AdsManager) Wiring()
@@ -88,7 +98,7 @@ public static class OtterpopScreens
 
     // ---- the level's HUD ----
 
-    private static void Hud(RectTransform canvas, PetValues pet)
+    private static void Hud(RectTransform canvas, Otterpopmainscript controller)
     {
         // The state holder's banners live under "SafeArea", as the win and lose sequences look for them.
         var safe = UiKit.Rect("SafeArea", canvas);
@@ -111,21 +121,21 @@ public static class OtterpopScreens
 
         var level = UiKit.Label("Level Caption", bar.rectTransform, "LEVEL", 26, Palette.Muted);
         level.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-250f, -32f), new Vector2(160f, 36f));
-        var levelNumber = UiKit.Label("Level", bar.rectTransform, "1", 52, Palette.Ink);
-        levelNumber.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-250f, -78f), new Vector2(160f, 60f));
+        var levelNumber = UiKit.Label("Level", bar.rectTransform, "1", 48, Palette.Ink);
+        levelNumber.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-250f, -82f), new Vector2(160f, 72f));
         levelNumber.gameObject.AddComponent<OtterpopCounter>();
 
         var scoreCaption = UiKit.Label("Score Caption", bar.rectTransform, "SCORE", 26, Palette.Muted);
         scoreCaption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(40f, -32f), new Vector2(300f, 36f));
-        var score = UiKit.Label("Score", bar.rectTransform, "0", 52, Color.Hex(Palette.HotPink));
-        score.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(40f, -78f), new Vector2(340f, 60f));
+        var score = UiKit.Label("Score", bar.rectTransform, "0", 48, Color.Hex(Palette.HotPink));
+        score.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(40f, -82f), new Vector2(340f, 72f));
         score.gameObject.AddComponent<OtterpopCounter>();
 
         // The score bar: a slider whose fill runs toward the three-star score, with the star marks on it.
         var back = UiKit.Image("Progress Back", bar.rectTransform, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
         back.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(-20f, 30f), new Vector2(560f, 40f));
-        var fill = UiKit.Image("Fill", back.rectTransform, "ProgressBarFill", Color.Hex(Palette.Gold));
+        var fill = UiKit.Image("Fill", back.rectTransform, "ProgressBarFill", Color.White);
         fill.raycastTarget = false;
         var slider = back.gameObject.AddComponent<Slider>();
         slider.interactable = false;
@@ -137,6 +147,10 @@ public static class OtterpopScreens
             var mark = UiKit.Picture("Star" + i, back.rectTransform, SagaMapArt.StarSlot, new Vector2(0.5f, 0.5f),
                 new Vector2(i == 3 ? 280f : 0f, 0f), new Vector2(64f, 64f));
             mark.raycastTarget = false;
+            var lit = UiKit.Picture("Lit", mark.rectTransform, SagaMapArt.Star, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(72f, 72f));
+            lit.raycastTarget = false;
+            lit.gameObject.SetActive(false);
+            controller.starsObject[i - 1] = lit.gameObject;
         }
 
         var cubBack = UiKit.Image("Cubs", bar.rectTransform, "ButtonRound", Color.Hex(0xFFE3CF));
@@ -158,7 +172,8 @@ public static class OtterpopScreens
         });
 
         Lamps(safe);
-        Boosts(safe, new Vector2(1f, 0f), new Vector2(-95f, 600f), 150f, vertical: true);
+        Boosts(safe, new Vector2(1f, 0f), new Vector2(-95f, 600f), 150f, vertical: true,
+            OtterpopBoostType.ExtraSwitchBallsBoost, OtterpopBoostType.ColorBallBoost, OtterpopBoostType.AimBoost);
 
         Banner(safe, "LevelCleared", "Level cleared!", Palette.Green);
         Banner(safe, "OutOfMoves", "Out of moves!", Palette.Orange);
@@ -188,12 +203,13 @@ public static class OtterpopScreens
         }
     }
 
-    private static void Boosts(RectTransform parent, Vector2 anchor, Vector2 first, float step, bool vertical)
+    private static void Boosts(RectTransform parent, Vector2 anchor, Vector2 first, float step, bool vertical, params OtterpopBoostType[] types)
     {
-        for (int i = 0; i < 3; i++)
+        for (int k = 0; k < types.Length; k++)
         {
-            var type = (OtterpopBoostType)i;
-            var at = first + (vertical ? new Vector2(0f, i * step) : new Vector2(i * step, 0f));
+            var type = types[k];
+            int i = (int)type;
+            var at = first + (vertical ? new Vector2(0f, k * step) : new Vector2(k * step, 0f));
             var button = UiKit.IconButton("Boost" + type, parent, "ButtonRoundOrange", s_boostIcons[i], "", () => { })
                 .At(anchor, at, new Vector2(130f, 130f));
             var check = UiKit.Picture("Check", button.transform, "CheckMark", new Vector2(1f, 0f), new Vector2(-18f, 18f), new Vector2(60f, 60f));
@@ -385,7 +401,9 @@ public static class OtterpopScreens
 
         var boostCaption = UiKit.Label("Boosts Caption", card, "Boosts", 34, Palette.Muted);
         boostCaption.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(400f, 50f));
-        Boosts(card, new Vector2(0.5f, 0f), new Vector2(-170f, 310f), 170f, vertical: false);
+        // Only the boosts that carry into the level: the colour boost needs a shot in the launcher.
+        Boosts(card, new Vector2(0.5f, 0f), new Vector2(-90f, 310f), 180f, vertical: false,
+            OtterpopBoostType.ExtraSwitchBallsBoost, OtterpopBoostType.AimBoost);
         UiKit.PillButton("Play Button", card, "ButtonRectGreen", "IconPlay", "Play", 60, play.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(460f, 150f));
         UiKit.CloseButton(card, play.CloseMenu);

@@ -18,6 +18,9 @@ public static class OtterpopTemplates
             var go = new GameObject("LevelEditorBase");
             var items = OtterpopItemTable.Create();
             OtterpopScenes.DressItems(items);
+            var fire = items[OtterpopItemTable.Extra(OtterpopPowerups.FIRE)];
+            fire.attachedObject = OtterpopScenes.FireTrail();
+            fire.applyingObject = OtterpopApplyingObjectTypes.Apply;
             go.AddComponent<OtterpopLevelEditorBase>().items = items;
             return go;
         }
