@@ -40,7 +40,8 @@ public static partial class UiKit
     public static ContinuePanel ContinuePanel(string name, int order, string? offerAction, Action? onDiamond, Action onNoThanks,
         int diamondPrice = 2, bool offerBuysWithDiamond = false)
     {
-        var card = Dialog(name, order, "Continue?", Palette.Orange, new Vector2(880f, 980f), null, out var panel);
+        // Tall enough that the countdown ring clears the top offer button under it.
+        var card = Dialog(name, order, "Continue?", Palette.Orange, new Vector2(880f, 1040f), null, out var panel);
         Line(card, "Keep your score and play on!", -200f);
 
         // The countdown: a ring that empties, with the seconds left in its middle.

@@ -4,7 +4,8 @@ namespace Game.Arcade.Frame;
 
 /// <summary>
 /// The continue offer's countdown, on the continue panel: counts its time down in game time while the panel shows,
-/// shows it in whole seconds, and closes the offer when half a second is left (so the offer lasts about 4.5 s).
+/// shows it in whole seconds, and closes the offer when half a second is left (so the offer lasts about 4.5 s). It
+/// stands still while a full-screen ad shows.
 /// </summary>
 public abstract class ArcadeCronometer : Behaviour
 {
@@ -25,6 +26,8 @@ public abstract class ArcadeCronometer : Behaviour
 
     protected override void Update()
     {
+        // A video watched for the continue holds the offer open: on a phone the game stands still under it.
+        if (AdOverlay.IsShowing) return;
         var controller = Controller;
         var rules = controller?.Rules;
         bool stops = rules?.CountdownStopsWhenOver ?? false;

@@ -23,7 +23,8 @@ public class OtterpopDrawLine : Behaviour
     public bool pointsHidden;
     public bool boostEnabled;
 
-    private readonly RaycastHit2D[] _hits = new RaycastHit2D[32];
+    private readonly RaycastHit2D[] _hits = new RaycastHit2D[64];
+    private readonly RaycastHit2D[] _cellHits = new RaycastHit2D[256];
 
     protected override void Start()
     {
@@ -115,10 +116,12 @@ public class OtterpopDrawLine : Behaviour
         var e = s + 100f * d;
         int mesh = LayerMask.NameToLayer("Mesh");
         int mask = mesh < 0 ? ~0 : ~(1 << mesh);
-        var hits = Physics2D.LinecastAll(s, e, mask);
+        // Into a kept buffer: the line is traced every frame the pointer is held.
+        int count = Physics2D.RaycastNonAlloc(s, d, _hits, 100f, mask);
         int border = LayerMask.NameToLayer("Border"), ball = LayerMask.NameToLayer("Ball");
-        foreach (var hit in hits)
+        for (int h = 0; h < count; h++)
         {
+            var hit = _hits[h];
             if (hit.collider is not { } col) continue;
             var go = col.gameObject;
             var p = hit.point;
@@ -180,8 +183,11 @@ public class OtterpopDrawLine : Behaviour
     public OtterpopSquare? GetReversSquare(Vector2 firstPos, Vector2 endPos, int n)
     {
         OtterpopSquare? found = null;
-        foreach (var h in Physics2D.LinecastAll(firstPos, endPos, 1 << Math.Max(0, LayerMask.NameToLayer("Mesh"))))
-            if (h.collider?.GetComponent<OtterpopSquare>() is { Busy: null } free)
+        var along = endPos - firstPos;
+        float length = along.Length();
+        int count = length < 1e-6f ? 0 : Physics2D.RaycastNonAlloc(firstPos, along / length, _cellHits, length, 1 << Math.Max(0, LayerMask.NameToLayer("Mesh")));
+        for (int i = 0; i < count; i++)
+            if (_cellHits[i].collider?.GetComponent<OtterpopSquare>() is { Busy: null } free)
             {
                 found = free;
                 break;

@@ -14,6 +14,9 @@ public class WobbletonBoostIcon : Behaviour
     public bool check;
 
     private int _shownCount = int.MinValue;
+    // The stock key, built once per type rather than every frame.
+    private string? _key;
+    private WobbletonBoostType _keyType = WobbletonBoostType.None;
     private Transform? _indicator, _checkMark, _count, _plus, _lock;
 
     private static WobbletonLevelManager? L => WobbletonLevelManager.THIS;
@@ -45,7 +48,12 @@ public class WobbletonBoostIcon : Behaviour
     protected override void Update()
     {
         if (boostCount is null) return;
-        int stock = PlayerPrefs.GetInt(StockKey(type), 0);
+        if (_key is null || _keyType != type)
+        {
+            _keyType = type;
+            _key = StockKey(type);
+        }
+        int stock = PlayerPrefs.GetInt(_key, 0);
         if (stock != _shownCount)
         {
             _shownCount = stock;

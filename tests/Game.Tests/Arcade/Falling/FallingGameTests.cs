@@ -108,4 +108,20 @@ public class FallingGameTests
         Assert.Equal(10, d.Pref("FallingRecord"));
         Assert.Empty(d.Errors);
     }
+    [Fact]
+    public void The_continue_offer_waits_for_the_video_it_is_watched_for_and_the_reward_continues_the_round()
+    {
+        using var d = Enter();
+        DropOnCat(d, FallingScene.EnemyTemplate + "0");
+        d.UntilVideoReady();
+        var lost = Game(d);
+        // Longer than the whole five-second offer: it stays open under the video rather than giving way to the finish.
+        d.Press("Watch Button").StepSeconds(6f);
+        Assert.True(d.Shown("Continue Panel"));
+        Assert.False(d.Shown("Finish Panel"));
+        d.FinishVideo();
+        d.Until(() => d.T.Run(() => FallingGameController.instance) != lost, "the scene to load again").Step(2);
+        Assert.True(Game(d).isRewarded);
+        Assert.Empty(d.Errors);
+    }
 }
