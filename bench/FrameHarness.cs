@@ -4,13 +4,18 @@ using Engine;
 
 namespace Bench;
 
-/// <summary>Runs a scene (or a synthetic one) for N frames and reports median and p99 frame time and bytes per frame.</summary>
+/// <summary>
+/// Runs a scene (or a synthetic one) for N frames and reports median and p99 frame time and bytes per frame.
+/// <c>--input FILE</c> replays a scripted-input file (the app's format) from the first warm-up frame, so a round can be
+/// started and played while it is measured.
+/// </summary>
 public static class FrameHarness
 {
     public static int Run(string[] args)
     {
         string scene = "RoomGame";
         int frames = 600, warmup = 120, behaviours = 0;
+        string? input = null;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -19,22 +24,39 @@ public static class FrameHarness
                 case "--frames": frames = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--warmup": warmup = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--behaviours": behaviours = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
+                case "--input": input = args[++i]; break;
             }
         }
 
         using var t = behaviours > 0
             ? SyntheticHost(behaviours)
             : new TestHost(new Game.PetGame(), scene, new TestHostSettings { ResetStaticsOf = [typeof(Game.PetGame).Assembly] });
-        t.Step(warmup);
+        var script = input is null ? null : new InputScriptPlayer(InputScript.Load(input));
+        if (script is not null)
+            foreach (var error in script.Script.Errors) Console.Error.WriteLine(error);
+        void Frame()
+        {
+            script?.Pump(t.Host);
+            t.Step();
+        }
+        for (int i = 0; i < warmup; i++) Frame();
+        // ALLOC_PROBE=1 samples the types allocated over the measured frames (about one sample per 100 KB).
+        using var probe = Environment.GetEnvironmentVariable("ALLOC_PROBE") == "1" ? new AllocProbe() : null;
+        if (probe is not null) probe.On = true;
         var times = new double[frames];
         long bytes = 0;
         for (int i = 0; i < frames; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            t.Step();
+            Frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        if (probe is not null)
+        {
+            probe.On = false;
+            foreach (var kv in probe.Types.OrderByDescending(k => k.Value)) Console.WriteLine("  alloc " + kv.Key + " x" + kv.Value);
         }
         Array.Sort(times);
         string name = behaviours > 0 ? $"{behaviours} behaviours" : scene;

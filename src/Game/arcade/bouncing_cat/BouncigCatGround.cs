@@ -1,3 +1,5 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.BouncingCat;
 
 /// <summary>A ground: the cat's first touch of each visit counts a bounce and, with no gift out, may put one out.</summary>
@@ -30,7 +32,7 @@ public sealed class BouncigCatGround : Behaviour
         if (a != 1 && b != 1) return;
         var template = a == 1 ? coinPrefab : diamondPrefab;
         if (template is null || giftPoint is null) return;
-        Instantiate(template, giftPoint);
+        ArcadePool.Get().Spawn(template, giftPoint);
         isThereGift = true;
     }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using Game.Arcade.Frame;
 
 namespace Game.Arcade.BouncingCat;
 
@@ -18,9 +19,12 @@ public sealed class BouncingBombCreator : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rng.Range(minDelay, maxDelay));
+            // Waiting frame by frame against game time, rather than on a new wait object each pass; bombs come from
+            // the scene's pool, so a bomb after the first few allocates nothing.
+            float until = Time.time + Rng.Range(minDelay, maxDelay);
+            while (Time.time < until) yield return null;
             if (bombPrefab is not null)
-                Instantiate(bombPrefab, new Vector3(positionPoint, Rng.Range(minY, maxY), 0f), Quaternion.Identity);
+                ArcadePool.Get().Spawn(bombPrefab, new Vector3(positionPoint, Rng.Range(minY, maxY), 0f), Quaternion.Identity);
         }
     }
 }

@@ -1,29 +1,32 @@
+using Game.Arcade.Frame;
 using Game.Shell;
-
-using System.Collections;
 
 namespace Game.Arcade.BouncingCat;
 
 /// <summary>A gift a ground put out: it waits a few seconds for the cat, then goes, freeing the ground for the next.</summary>
-public abstract class BouncingGift : Behaviour
+public abstract class BouncingGift : Behaviour, IPoolReuse
 {
     public const float LifeSeconds = 3f;
 
-    protected override void Start() => StartCoroutine(Lifetime());
+    // Game time at which an uncaught gift goes.
+    private float _expireAt;
 
-    protected abstract IEnumerator Lifetime();
+    protected override void Start() => _expireAt = Time.time + LifeSeconds;
 
-    protected IEnumerator Expire()
+    /// <summary>A reused gift waits its full time again.</summary>
+    public void OnReuse() => _expireAt = Time.time + LifeSeconds;
+
+    protected override void Update()
     {
-        yield return new WaitForSeconds(LifeSeconds);
-        Destroy(gameObject);
+        if (Time.time < _expireAt) return;
+        ArcadePool.Release(gameObject);
         ClearGround();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag(BouncingGameController.PlayerTag)) return;
-        Destroy(gameObject);
+        ArcadePool.Release(gameObject);
         if (BouncingGameController.instance is { } game) Pay(game);
         ClearGround();
         AudioManager.Find()?.Play("WinningCoins");
@@ -42,10 +45,6 @@ public sealed class BouncingCoin : BouncingGift
     public int coinPrice = 5;
 
     protected override void Pay(BouncingGameController game) => game.bouncingCoin += coinPrice;
-
-    protected override IEnumerator Lifetime() => DestroyCoin();
-
-    public IEnumerator DestroyCoin() => Expire();
 }
 
 public sealed class BouncingDiamond : BouncingGift
@@ -53,8 +52,4 @@ public sealed class BouncingDiamond : BouncingGift
     public int DiamondPrice = 1;
 
     protected override void Pay(BouncingGameController game) => game.bouncingDiamond += DiamondPrice;
-
-    protected override IEnumerator Lifetime() => DestroyDiamond();
-
-    public IEnumerator DestroyDiamond() => Expire();
 }

@@ -1,10 +1,12 @@
 using System.Collections;
+using Game.Arcade.Frame;
 
 namespace Game.Arcade.Falling;
 
 /// <summary>
 /// Drops enemies, stars and gifts from the spawn points for as long as the scene lives, each kind on its own random
-/// delay (game time); every object is removed 6 s after it appeared.
+/// delay (game time); every object is taken back 6 s after it appeared. Dropped objects come from the scene's pool,
+/// so a drop after the first few allocates nothing.
 /// </summary>
 public sealed class FallingCreator : Behaviour
 {
@@ -27,11 +29,13 @@ public sealed class FallingCreator : Behaviour
         StartCoroutine(Gifts());
     }
 
+    // Each routine waits frame by frame against game time, rather than on a new wait object each pass.
     private IEnumerator Enemies()
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rng.Range(minDelay, maxDelay));
+            float until = Time.time + Rng.Range(minDelay, maxDelay);
+            while (Time.time < until) yield return null;
             var point = RandomPoint();
             if (enemyPrefab.Length == 0) continue;
             Drop(enemyPrefab[Rng.Range(0, enemyPrefab.Length)], point);
@@ -42,7 +46,8 @@ public sealed class FallingCreator : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rng.Range(minStarDelay, maxStarDelay));
+            float until = Time.time + Rng.Range(minStarDelay, maxStarDelay);
+            while (Time.time < until) yield return null;
             Drop(fallingStar, RandomPoint());
         }
     }
@@ -51,7 +56,8 @@ public sealed class FallingCreator : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rng.Range(minGiftDelay, maxGiftDelay));
+            float until = Time.time + Rng.Range(minGiftDelay, maxGiftDelay);
+            while (Time.time < until) yield return null;
             var template = Rng.Range(0, 20) == 1 ? fallinDiamond : fallingCoin;
             Drop(template, RandomPoint());
         }
@@ -62,6 +68,6 @@ public sealed class FallingCreator : Behaviour
     private static void Drop(GameObject? template, Transform? point)
     {
         if (template is null || point is null) return;
-        Destroy(Instantiate(template, point.position, point.rotation), 6f);
+        ArcadePool.Get().Spawn(template, point.position, point.rotation, 6f);
     }
 }

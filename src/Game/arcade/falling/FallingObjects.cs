@@ -1,14 +1,20 @@
+using Game.Arcade.Frame;
 using Game.Shell;
 
 namespace Game.Arcade.Falling;
 
 /// <summary>Something that falls: it spins on its first frame and answers the cat when the cat enters it.</summary>
-public abstract class FallingObject : Behaviour
+public abstract class FallingObject : Behaviour, IPoolReuse
 {
     public Rigidbody2D? rb;
     public float angularForce = 150f;
 
-    protected override void Start()
+    protected override void Start() => Spin();
+
+    /// <summary>A reused copy spins again from where the creator put it.</summary>
+    public void OnReuse() => Spin();
+
+    private void Spin()
     {
         rb ??= GetComponent<Rigidbody2D>();
         if (rb is not null) rb.angularVelocity = Rng.value * angularForce;
@@ -32,8 +38,8 @@ public sealed class FallingStar : FallingObject
         var game = FallingGameController.instance;
         if (game is not null) game.fallingCount++;
         AudioManager.Find()?.Play("WinningCoins");
-        if (enemyParticle is not null) Instantiate(enemyParticle, transform.position + new Vector3(0f, 1f, 0f), transform.rotation);
-        Destroy(gameObject);
+        if (enemyParticle is not null) ArcadePool.Get().Spawn(enemyParticle, transform.position + new Vector3(0f, 1f, 0f), transform.rotation);
+        ArcadePool.Release(gameObject);
     }
 }
 
@@ -49,7 +55,7 @@ public sealed class FallingGift : FallingObject
 
     protected override void Caught()
     {
-        if (gitfParticlePrefab is not null) Destroy(Instantiate(gitfParticlePrefab, transform.position, transform.rotation), 3f);
+        if (gitfParticlePrefab is not null) ArcadePool.Get().Spawn(gitfParticlePrefab, transform.position, transform.rotation, 3f);
         AudioManager.Find()?.Play("WinningCoins");
         var game = FallingGameController.instance;
         if (game is not null)
@@ -57,7 +63,7 @@ public sealed class FallingGift : FallingObject
             if (isCoin) game.fallingCoin += giftValue;
             else if (isDiamond) game.fallingDiamond += giftValue;
         }
-        Destroy(gameObject);
+        ArcadePool.Release(gameObject);
     }
 }
 
@@ -69,7 +75,7 @@ public sealed class FallingEnemy : FallingObject
     protected override void Caught()
     {
         FallingGameController.instance?.GameOver();
-        if (enemyParticle is not null) Instantiate(enemyParticle, transform.position, transform.rotation);
-        Destroy(gameObject);
+        if (enemyParticle is not null) ArcadePool.Get().Spawn(enemyParticle, transform.position, transform.rotation);
+        ArcadePool.Release(gameObject);
     }
 }

@@ -1,10 +1,12 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.Ninja;
 
 /// <summary>
 /// The light streak behind the blade: it remembers where its object has been over the last moments and draws a
 /// tapering line through those points. Detached from the blade it adds no more points, so it fades where it was.
 /// </summary>
-public sealed class BladeTrail : Behaviour
+public sealed class BladeTrail : Behaviour, IPoolReuse
 {
     /// <summary>How long a point stays in the streak, in seconds.</summary>
     public float lifetime = 0.18f;
@@ -17,6 +19,14 @@ public sealed class BladeTrail : Behaviour
     private float _age;
 
     protected override void Awake() => line ??= GetComponent<LineRenderer>();
+
+    /// <summary>A reused trail starts empty, as a new one does.</summary>
+    public void OnReuse()
+    {
+        _count = 0;
+        _age = 0f;
+        if (line is not null) line.positionCount = 0;
+    }
 
     protected override void LateUpdate()
     {

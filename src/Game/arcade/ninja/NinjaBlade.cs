@@ -1,3 +1,4 @@
+using Game.Arcade.Frame;
 using Game.Shell;
 
 namespace Game.Arcade.Ninja;
@@ -51,7 +52,7 @@ public sealed class NinjaBlade : Behaviour
         // The trail starts where the swipe starts, not where the last one ended.
         if (rb is not null) rb.position = at;
         transform.position = new Vector3(at, transform.position.Z);
-        if (bladeTrailPrefab is not null) currnetBladeTrail = Instantiate(bladeTrailPrefab, transform);
+        if (bladeTrailPrefab is not null) currnetBladeTrail = ArcadePool.Get().Spawn(bladeTrailPrefab, transform);
         AudioManager.Find()?.Play("SliceFood");
         previousPosition = at;
         if (col2d is not null) col2d.enabled = false;
@@ -64,7 +65,7 @@ public sealed class NinjaBlade : Behaviour
         if (currnetBladeTrail)
         {
             currnetBladeTrail!.transform.SetParent(null);
-            Destroy(currnetBladeTrail, 2f);
+            ArcadePool.ReleaseAfter(currnetBladeTrail, 2f);
         }
         currnetBladeTrail = null;
         if (col2d is not null) col2d.enabled = false;

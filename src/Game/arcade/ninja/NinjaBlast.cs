@@ -1,12 +1,24 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.Ninja;
 
 /// <summary>A bomb's blast on screen: the flash fades, the burst pops and fades, and the camera shakes.</summary>
-public sealed class NinjaBlast : Behaviour
+public sealed class NinjaBlast : Behaviour, IPoolReuse
 {
     public SpriteRenderer? flash;
     public SpriteRenderer? boom;
 
-    protected override void Start()
+    protected override void Start() => Play();
+
+    /// <summary>A reused blast drops what was left of its last fades (the pool has put its colours back) and plays again.</summary>
+    public void OnReuse()
+    {
+        if (flash is not null) Tween.Cancel(flash.gameObject);
+        if (boom is not null) Tween.Cancel(boom.gameObject);
+        Play();
+    }
+
+    private void Play()
     {
         if (flash is not null) Tween.FadeTo(flash.gameObject, 0f, 0.5f).SetEase(EaseType.OutQuad);
         if (boom is not null)

@@ -1,3 +1,4 @@
+using Game.Arcade.Frame;
 using Game.Shell;
 
 namespace Game.Arcade.Ninja;
@@ -15,15 +16,21 @@ public sealed class NinjaBomb : NinjaThrown
         AudioManager.Find()?.Play("BombStick");
     }
 
+    public override void OnReuse()
+    {
+        base.OnReuse();
+        AudioManager.Find()?.Play("BombStick");
+    }
+
     protected override void Sliced()
     {
         var game = NinjaGameController.instance;
         if (game is not null) game.failedFood++;
-        if (bombExplosion is not null) Destroy(Instantiate(bombExplosion), 3f);
+        if (bombExplosion is not null) ArcadePool.Get().Spawn(bombExplosion, bombExplosion.transform.position, bombExplosion.transform.rotation, 3f);
         var audio = AudioManager.Find();
         audio?.Stop("BombStick");
         audio?.Play("BombExplosion");
-        Destroy(gameObject);
+        ArcadePool.Release(gameObject);
         Debug.Log("Bomb");
     }
 }

@@ -1,3 +1,5 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.Ninja;
 
 /// <summary>A thrown food: sliced, it counts one and falls apart in two halves with a splash of juice.</summary>
@@ -17,8 +19,9 @@ public class NinjaFood : NinjaThrown
     {
         var at = transform.position;
         var turn = transform.rotation;
-        if (foodSlicedPrefab is not null) Destroy(Instantiate(foodSlicedPrefab, at, turn), 3f);
-        if (foodParticlePrefab is not null) Destroy(Instantiate(foodParticlePrefab, at, turn), 3f);
-        Destroy(gameObject);
+        var pool = ArcadePool.Get();
+        if (foodSlicedPrefab is not null) pool.Spawn(foodSlicedPrefab, at, turn, 3f);
+        if (foodParticlePrefab is not null) pool.Spawn(foodParticlePrefab, at, turn, 3f);
+        ArcadePool.Release(gameObject);
     }
 }

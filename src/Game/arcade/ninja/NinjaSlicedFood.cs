@@ -1,7 +1,9 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.Ninja;
 
 /// <summary>One half of a sliced food: flung off in a random diagonal with a fast spin.</summary>
-public sealed class NinjaSlicedFood : Behaviour
+public sealed class NinjaSlicedFood : Behaviour, IPoolReuse
 {
     public Rigidbody2D? rb;
     /// <summary>Kept for the templates; the fling uses <see cref="randomVel"/>.</summary>
@@ -9,7 +11,11 @@ public sealed class NinjaSlicedFood : Behaviour
     public float angularForce = 250f;
     public float randomVel = 16f;
 
-    protected override void Start()
+    protected override void Start() => Fling();
+
+    public void OnReuse() => Fling();
+
+    private void Fling()
     {
         rb ??= GetComponent<Rigidbody2D>();
         if (rb is null) return;

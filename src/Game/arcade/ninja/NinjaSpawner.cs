@@ -1,10 +1,12 @@
 using System.Collections;
+using Game.Arcade.Frame;
 
 namespace Game.Arcade.Ninja;
 
 /// <summary>
 /// Throws objects from its spawn points for as long as the scene lives: each pass waits a random time between the
-/// delays (game time), then makes one object at a random point, turned as the point is, and removes it 6 s later.
+/// delays (game time), then throws one object at a random point, turned as the point is, and takes it back 6 s later.
+/// Thrown objects come from the scene's pool, so a throw after the first few allocates nothing.
 /// </summary>
 public abstract class NinjaSpawner : Behaviour
 {
@@ -18,10 +20,12 @@ public abstract class NinjaSpawner : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Rng.Range(minDelay, maxDelay));
+            // Waiting frame by frame against game time, rather than on a new wait object each pass.
+            float next = Time.time + Rng.Range(minDelay, maxDelay);
+            while (Time.time < next) yield return null;
             var template = Choose(out var point);
             if (template is null || point is null) continue;
-            Destroy(Instantiate(template, point.position, point.rotation), 6f);
+            ArcadePool.Get().Spawn(template, point.position, point.rotation, 6f);
         }
     }
 

@@ -1,13 +1,20 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.Ninja;
 
 /// <summary>What every thrown object does on its first frame: a throw along its own up direction and a random spin.</summary>
-public abstract class NinjaThrown : Behaviour
+public abstract class NinjaThrown : Behaviour, IPoolReuse
 {
     public Rigidbody2D? rb;
     public float startForce = 20f;
     public float angularForce = 100f;
 
-    protected override void Start()
+    protected override void Start() => Throw();
+
+    /// <summary>A reused copy is thrown again from where the spawner put it.</summary>
+    public virtual void OnReuse() => Throw();
+
+    private void Throw()
     {
         rb ??= GetComponent<Rigidbody2D>();
         if (rb is null) return;

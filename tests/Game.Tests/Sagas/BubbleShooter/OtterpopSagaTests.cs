@@ -80,6 +80,19 @@ public class OtterpopSagaTests
     }
 
     [Fact]
+    public void A_big_pop_shows_a_word_of_praise_for_two_seconds()
+    {
+        using var d = IntoLevel1();
+        var perfect = d.T.Run(() => Otterpopmainscript.inst!.perfect!);
+        d.T.Run(() => perfect.SetActive(true));
+        d.Step(2);
+        Assert.True(d.Shown("Canvas/SafeArea/Perfect"));
+        Assert.StartsWith("OtterpopPraise", d.T.Run(() => perfect.GetComponent<Image>()!.sprite!.name));
+        d.StepSeconds(2.1f);
+        Assert.False(d.T.Run(() => perfect.activeSelf));
+    }
+
+    [Fact]
     public void Resuming_from_the_pause_menu_plays_on_a_second_later()
     {
         using var d = IntoLevel1();

@@ -109,8 +109,10 @@ public static class TilesmashGameScene
         // While aiming: a hint; while the balls fly: the recall and the diamonds-only +8.
         var firePanel = UiKit.Rect("Fire Panel", safe);
         firePanel.At(new Vector2(0.5f, 0f), new Vector2(0f, 245f), new Vector2(900f, 60f));
-        var hint = UiKit.Label("Aim Hint", firePanel, "Hold where the balls should fly, then let go", 34, Color.Hex(0x6B4A5E));
+        var hint = UiKit.Label("Aim Hint", firePanel, "Hold where the balls should fly, then let go", 34, Palette.White);
         hint.rectTransform.Stretch();
+        // Light words with a dark edge read on the wooden rail they sit on.
+        hint.gameObject.AddComponent<Outline>().effectColor = Palette.CaptionOutline;
         ballMovement.firePanel = firePanel.gameObject;
 
         var aimPanel = UiKit.Rect("Aim Panel", safe);

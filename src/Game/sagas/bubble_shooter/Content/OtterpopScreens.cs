@@ -175,6 +175,15 @@ public static class OtterpopScreens
         Boosts(safe, new Vector2(1f, 0f), new Vector2(-95f, 600f), 150f, vertical: true,
             OtterpopBoostType.ExtraSwitchBallsBoost, OtterpopBoostType.ColorBallBoost, OtterpopBoostType.AimBoost);
 
+        // The banner of a big pop: one of its words of praise, for two seconds.
+        var praise = UiKit.Picture("Perfect", safe, OtterpopUiArt.Praise(0), new Vector2(0.5f, 0.5f), new Vector2(0f, 260f), new Vector2(720f, 200f));
+        praise.raycastTarget = false;
+        var perfect = praise.gameObject.AddComponent<OtterpopPerfect>();
+        perfect.images = new Sprite?[OtterpopUiArt.Praises.Length];
+        for (int i = 0; i < perfect.images.Length; i++) perfect.images[i] = SpriteKit.Get(OtterpopUiArt.Praise(i));
+        praise.gameObject.SetActive(false);
+        controller.perfect = praise.gameObject;
+
         Banner(safe, "LevelCleared", "Level cleared!", Palette.Green);
         Banner(safe, "OutOfMoves", "Out of moves!", Palette.Orange);
     }
@@ -325,8 +334,8 @@ public static class OtterpopScreens
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(360f, 140f));
         menus.MenuPurchased = purchasedAnim.gameObject;
 
-        var settings = Popup(hub, "MenuSettings", "Settings", Palette.Blue, new Vector2(760f, 640f), pet, ads, out var settingsCard);
-        AudioSwitches(settingsCard, settings, -330f);
+        var settings = Popup(hub, "MenuSettings", "Settings", Palette.Blue, new Vector2(700f, 520f), pet, ads, out var settingsCard);
+        AudioSwitches(settingsCard, settings, -250f);
         UiKit.CloseButton(settingsCard, settings.CloseMenu);
         menus.MenuSettings = settings.gameObject;
 
@@ -365,6 +374,8 @@ public static class OtterpopScreens
                 else actions.MusicOff(mark!);
             }).At(new Vector2(0.5f, 1f), new Vector2(x, fromTop), new Vector2(150f, 150f));
             mark = UiKit.Picture("Off", toggle.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 100f)).gameObject;
+            var caption = UiKit.Label(name + " Caption", card, name == "SoundOn" ? "Sounds" : "Music", 36, Palette.Muted);
+            caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(x, fromTop - 110f), new Vector2(200f, 50f));
             toggle.gameObject.AddComponent<OtterpopAudioSettingsUI>();
         }
     }

@@ -202,7 +202,8 @@ public static class FizzbloomScenes
         caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -42f), new Vector2(170f, 40f));
         caption.gameObject.AddComponent<FizzbloomMovesLabel>();
         var limit = UiKit.Caption("Limit", bubble.rectTransform, "0", 76, 40);
-        limit.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(170f, 90f));
+        // As wide as the round inside the bubble, so a clock such as "01:15" shrinks to keep within it.
+        limit.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, -14f), new Vector2(136f, 90f));
         limit.gameObject.AddComponent<FizzbloomCounter_>();
 
         var scoreCaption = UiKit.Label("Score Caption", bar.rectTransform, "SCORE", 28, Palette.Muted);
