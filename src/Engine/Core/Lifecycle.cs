@@ -14,9 +14,29 @@ internal static class Lifecycle
         else
         {
             bool live = go.IsLive;
-            if (live) SleepTree(go);
+            if (live)
+            {
+                var outer = s_goingToSleep;
+                s_goingToSleep = go;
+                try { SleepTree(go); }
+                finally { s_goingToSleep = outer; }
+            }
             SetFlags(go, false);
         }
+    }
+
+    // The object whose subtree is being deactivated right now, so a component can tell which of its neighbours
+    // are about to be switched off in the same sweep.
+    private static GameObject? s_goingToSleep;
+
+    /// <summary>True while a deactivation sweep is under way that will also disable this (still enabled) behaviour.</summary>
+    internal static bool AboutToSleep(Behaviour b)
+    {
+        var root = s_goingToSleep;
+        if (root is null || !b._isOn) return false;
+        for (var t = b.gameObject._transform; t is not null; t = t._parent)
+            if (t.gameObject == root) return true;
+        return false;
     }
 
     private static void SetFlags(GameObject go, bool parentActive)

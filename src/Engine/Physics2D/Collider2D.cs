@@ -25,6 +25,15 @@ public abstract class Collider2D : Behaviour
     private Body? _ownBody;
     internal List<Fixture> _fixtures = new(1);
 
+    // What the last Detach kept for the next Attach: the fixtures, the body they were made for (our own static
+    // body, still holding them, or a rigidbody's, which they came off), and the pose they were built at.
+    private List<Fixture> _spareFixtures = new(1);
+    private List<DistanceProxy> _spareProxies = new(1);
+    private Body? _spareBody;
+    private bool _spareOnOwn;
+    private Matrix3x2 _sparePose;
+    private bool _shapeDirty;
+
     /// <summary>Each fixture child's shape as the distance test takes it, made once with the fixtures.</summary>
     internal List<DistanceProxy> _proxies = new(1);
     internal int _syncedVersion = -1;
@@ -203,8 +212,18 @@ public abstract class Collider2D : Behaviour
         if (_rigidbody is null)
         {
             PhysicsWorld.PoseOf(transform, out var pos, out float angle);
-            _ownBody = world.Aether.CreateBody(PhysicsUnits.ToAether(pos), angle, BodyType.Static);
-            _ownBody.Tag = this;
+            if (_spareOnOwn && _spareBody!.World == world.Aether)
+            {
+                // Our own static body from last time, fixtures still on it.
+                _ownBody = _spareBody;
+                _ownBody.SetTransform(PhysicsUnits.ToAether(pos), angle);
+            }
+            else
+            {
+                DropSpare();
+                _ownBody = world.Aether.CreateBody(PhysicsUnits.ToAether(pos), angle, BodyType.Static);
+                _ownBody.Tag = this;
+            }
             _body = _ownBody;
         }
         else
@@ -213,7 +232,12 @@ public abstract class Collider2D : Behaviour
             _rigidbody._colliders.Add(this);
         }
         _attached = true;
-        BuildFixtures();
+        if (!TakeSpareFixtures())
+        {
+            DropSpare();
+            BuildFixtures();
+        }
+        if (_ownBody is not null) _ownBody.Enabled = true;
         _rigidbody?.ApplyMass();
         _syncedVersion = transform.version;
         world.AddCollider(this);
@@ -223,30 +247,99 @@ public abstract class Collider2D : Behaviour
     {
         if (!_attached) return;
         _attached = false;
-        RemoveFixtures();
         var world = _world!;
+        DropSpare();
         if (_ownBody is not null)
         {
-            world.Aether.Remove(_ownBody);
+            // Kept switched off with its fixtures, for the next Attach.
+            _ownBody.Enabled = false;
+            _spareBody = _ownBody;
+            _spareOnOwn = true;
             _ownBody = null;
         }
         else if (_rigidbody is not null)
         {
+            var body = _body!;
+            for (int i = 0; i < _fixtures.Count; i++) body.Remove(_fixtures[i]);
+            _spareBody = body;
+            _spareOnOwn = false;
             _rigidbody._colliders.Remove(this);
             if (!_rigidbody._detaching) _rigidbody.ApplyMass();
         }
+        (_fixtures, _spareFixtures) = (_spareFixtures, _fixtures);
+        (_proxies, _spareProxies) = (_spareProxies, _proxies);
+        _sparePose = _builtPose;
         _body = null;
         _rigidbody = null;
         world.RemoveCollider(this);
     }
 
+    /// <summary>
+    /// Puts the fixtures kept by the last Detach back when they were made for this same body and nothing that
+    /// shapes them changed since.
+    /// </summary>
+    private bool TakeSpareFixtures()
+    {
+        var body = _body!;
+        if (_spareBody != body || _shapeDirty) return false;
+        var pose = RelativePose();
+        if (!NearlyEqual(pose, _sparePose)) return false;
+        (_fixtures, _spareFixtures) = (_spareFixtures, _fixtures);
+        (_proxies, _spareProxies) = (_spareProxies, _proxies);
+        _builtPose = _sparePose;
+        _spareBody = null;
+        bool onBody = _spareOnOwn;
+        _spareOnOwn = false;
+        float friction = this.friction, bounciness = this.bounciness;
+        for (int i = 0; i < _fixtures.Count; i++)
+        {
+            var f = _fixtures[i];
+            f.IsSensor = _isTrigger;
+            f.Friction = friction;
+            f.Restitution = bounciness;
+            if (!onBody) body.Add(f);
+        }
+        return true;
+    }
+
+    /// <summary>Lets go of fixtures kept for reuse (and of our own parked body with them).</summary>
+    private void DropSpare()
+    {
+        var spare = _spareBody;
+        if (spare is not null && _spareOnOwn)
+        {
+            if (spare == _ownBody)
+            {
+                // The body serves again, its old fixtures do not.
+                for (int i = 0; i < _spareFixtures.Count; i++) spare.Remove(_spareFixtures[i]);
+            }
+            else spare.World?.Remove(spare);
+        }
+        _spareBody = null;
+        _spareOnOwn = false;
+        _shapeDirty = false;
+        _spareFixtures.Clear();
+        _spareProxies.Clear();
+    }
+
     /// <summary>Rebuilds the shapes after a size, offset or outline change.</summary>
     internal void Rebuild()
     {
-        if (!_attached) return;
+        if (!_attached)
+        {
+            _shapeDirty = true;
+            return;
+        }
         RemoveFixtures();
         BuildFixtures();
         _rigidbody?.ApplyMass();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_spareOnOwn && _spareBody is not null) _spareBody.World?.Remove(_spareBody);
+        _spareBody = null;
+        _spareOnOwn = false;
     }
 
     private void RemoveFixtures()
@@ -359,6 +452,11 @@ public abstract class Collider2D : Behaviour
         _ownBody = null;
         _fixtures = new List<Fixture>(1);
         _proxies = new List<DistanceProxy>(1);
+        _spareFixtures = new List<Fixture>(1);
+        _spareProxies = new List<DistanceProxy>(1);
+        _spareBody = null;
+        _spareOnOwn = false;
+        _shapeDirty = false;
         _syncedVersion = -1;
         _attached = false;
     }

@@ -23,6 +23,8 @@ public sealed class Rigidbody2D : Behaviour
 
     internal PhysicsWorld? _world;
     internal Body? _body;
+    private Body? _parkedBody;
+    private RigidbodyType2D _parkedType;
     internal List<Collider2D> _colliders = new(2);
     internal bool _detaching;
     internal int _syncedVersion = -1;
@@ -241,9 +243,23 @@ public sealed class Rigidbody2D : Behaviour
         var world = PhysicsWorld.For(gameObject.scene);
         _world = world;
         PhysicsWorld.PoseOf(transform, out var pos, out float angle);
-        _body = world.Aether.CreateBody(PhysicsUnits.ToAether(pos), angle, ToAether(_bodyType));
-        _body.Tag = this;
-        _body.SleepingAllowed = true;
+        var body = TakeParkedBody(world);
+        if (body is null)
+        {
+            body = world.Aether.CreateBody(PhysicsUnits.ToAether(pos), angle, ToAether(_bodyType));
+            body.Tag = this;
+            body.SleepingAllowed = true;
+        }
+        else
+        {
+            // The body kept from the last time this was on: put it where the transform is now and start it
+            // still, as a new one would.
+            body.SetTransform(PhysicsUnits.ToAether(pos), angle);
+            body.ResetDynamics();
+            body.Awake = false; // clears the sleep timer too
+            body.Awake = true;
+        }
+        _body = body;
         _body.LinearDamping = _drag;
         _body.AngularDamping = _angularDrag;
         _body.IgnoreGravity = _gravityScale != 1f;
@@ -260,10 +276,31 @@ public sealed class Rigidbody2D : Behaviour
         world.AddBody(this);
 
         // Colliders already on this object or below it whose nearest body is now this one move over.
-        foreach (var c in GetComponentsInChildren<Collider2D>())
-            if (c._attached && c.FindBody() == this) c.Attach();
+        AdoptColliders(transform);
         ApplySettings();
         _body.Enabled = _simulated;
+    }
+
+    private void AdoptColliders(Transform t)
+    {
+        var go = t.gameObject;
+        if (!go._activeInHierarchy) return;
+        var comps = go._components;
+        for (int i = 0; i < comps.Count; i++)
+            if (comps[i] is Collider2D c && c._attached && c.FindBody() == this) c.Attach();
+        var children = t._children;
+        for (int i = 0; i < children.Count; i++) AdoptColliders(children[i]);
+    }
+
+    /// <summary>The body parked by the last OnDisable, if it can serve again in this world as this type.</summary>
+    private Body? TakeParkedBody(PhysicsWorld world)
+    {
+        var body = _parkedBody;
+        _parkedBody = null;
+        if (body is null) return null;
+        if (body.World == world.Aether && _parkedType == _bodyType) return body;
+        body.World?.Remove(body);
+        return null;
     }
 
     protected override void OnDisable()
@@ -274,17 +311,35 @@ public sealed class Rigidbody2D : Behaviour
         _detaching = true;
         try
         {
-            // Colliders fall back to a body further up or become static.
-            var list = _colliders.ToArray();
-            foreach (var c in list) c.Attach();
+            // Colliders switched off in the same sweep just come off; the others fall back to a body further up
+            // or become static.
+            // Each call takes the collider off this body's list.
+            var list = _colliders;
+            while (list.Count > 0)
+            {
+                var c = list[0];
+                if (Lifecycle.AboutToSleep(c)) c.Detach();
+                else c.Attach();
+                if (list.Count > 0 && list[0] == c) list.RemoveAt(0);
+            }
         }
         finally
         {
             _detaching = false;
         }
         _world!.RemoveBody(this);
-        _world.Aether.Remove(_body);
+        // The body is kept, switched off, so switching this on again costs no new body.
+        _body.Enabled = false;
+        _parkedBody = _body;
+        _parkedType = _bodyType;
         _body = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        var body = _parkedBody;
+        _parkedBody = null;
+        body?.World?.Remove(body);
     }
 
     /// <summary>Moves the body into the world of the scene its object now belongs to, keeping its motion.</summary>
@@ -326,6 +381,7 @@ public sealed class Rigidbody2D : Behaviour
         base.OnCloned(template);
         _world = null;
         _body = null;
+        _parkedBody = null;
         _colliders = new List<Collider2D>(2);
         _detaching = false;
         _syncedVersion = -1;
