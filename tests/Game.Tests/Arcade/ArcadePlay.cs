@@ -17,19 +17,25 @@ public static class ArcadePlay
     {
         var d = GameDriver.AtHub(a =>
         {
-            a.Get(AssetKeys.Happy).Value = 50f;
-            a.Get(AssetKeys.Sleep).Value = 50f;
-            a.Get(AssetKeys.Toilet).Value = 60f;
-            a.Get(AssetKeys.FoodStandard).Value = 40f;
-            a.Get(AssetKeys.FoodTreat).Value = 20f;
-            a.Get(AssetKeys.CleanBubble).Value = 12.5f;
-            a.Get(AssetKeys.CleanComb).Value = 12.5f;
-            a.Get(AssetKeys.CleanDry).Value = 12.5f;
-            a.Get(AssetKeys.CleanWash).Value = 12.5f;
+            ReadyToPlay(a);
             before?.Invoke(a);
         });
         d.Press("Games Button").Press(MiniGames.ButtonName(MiniGames.ByScene(scene)!)).UntilScene(scene).Step(2);
         return d;
+    }
+
+    /// <summary>The needs in mid-range, well above the games panel's low-energy check.</summary>
+    public static void ReadyToPlay(AssetRegistry a)
+    {
+        a.Get(AssetKeys.Happy).Value = 50f;
+        a.Get(AssetKeys.Sleep).Value = 50f;
+        a.Get(AssetKeys.Toilet).Value = 60f;
+        a.Get(AssetKeys.FoodStandard).Value = 40f;
+        a.Get(AssetKeys.FoodTreat).Value = 20f;
+        a.Get(AssetKeys.CleanBubble).Value = 12.5f;
+        a.Get(AssetKeys.CleanComb).Value = 12.5f;
+        a.Get(AssetKeys.CleanDry).Value = 12.5f;
+        a.Get(AssetKeys.CleanWash).Value = 12.5f;
     }
 
     /// <summary>Stops every spawner of the running scene, so nothing turns up that the test did not place.</summary>

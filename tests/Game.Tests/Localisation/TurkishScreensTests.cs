@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 using Game.Content;
 using Game.Core;
 using Game.Shell;
+using Game.Tests.Arcade;
 using Game.Tests.Save;
 
 namespace Game.Tests.Localisation;
@@ -148,6 +149,100 @@ public class TurkishScreensTests
         d.UntilScene(scene).Step(3);
         AssertTurkish(d, scene + " by " + string.Join(" > ", presses));
     }
+
+    /// <summary>
+    /// A mini-game's screens from the hub's games panel: the game whose button is pressed, then the steps in turn (a
+    /// button's name, a key as "key:Name", "=Scene" to wait for a scene, "?Name" to wait for an object, "wait:Seconds" for the game's clock, or "show:Name" for a round's end card, opened here as its round's end opens
+    /// it; losing and winning each round is the games' own tests' business, here only its words count), and the scene
+    /// they end in.
+    /// </summary>
+    public static TheoryData<string, string, string[]> GameScreens => new()
+    {
+        { "Food Slice", SceneNames.NinjaGame, [] },
+        { "Food Slice", SceneNames.NinjaGame, ["Pause Button"] },
+        { "Food Slice", SceneNames.NinjaGame, ["show:Continue Panel"] },
+        { "Food Slice", SceneNames.NinjaGame, ["show:Finish Panel"] },
+        { "Falling Stars", SceneNames.FallingGame, ["Pause Button"] },
+        { "Falling Stars", SceneNames.FallingGame, ["show:Continue Panel", "show:Finish Panel"] },
+        { "Bouncing Cat", SceneNames.BouncingCat, ["Pause Button"] },
+        { "Bouncing Cat", SceneNames.BouncingCat, ["show:Continue Panel", "show:Finish Panel"] },
+        { "Colour Circle", SceneNames.ColorCircle, ["Pause Button"] },
+        { "Colour Circle", SceneNames.ColorCircle, ["show:Continue Panel", "show:Finish Panel"] },
+        { "Zip-Zip Jump", SceneNames.ZipZipGame, ["Pause Button"] },
+        { "Zip-Zip Jump", SceneNames.ZipZipGame, ["show:Continue Panel", "show:Finish Panel"] },
+        { "Memory Cards", SceneNames.MemoryGame, ["Pause Button"] },
+        { "Memory Cards", SceneNames.MemoryGame, ["show:Continue Panel", "show:Finish Panel"] },
+        { "Bubble Cat", SceneNames.BubbleShooterMenu, [] },
+        { "Bubble Cat", SceneNames.BubbleShooterMenu, ["Settings Button"] },
+        { "Bubble Cat", "BubbleShooterMap", ["Stages Button", "=BubbleShooterMap", "Stage 1"] },
+        { "Bubble Cat", "BubbleShooterMain", ["Stages Button", "=BubbleShooterMap", "Stage 1", "Play Button", "=BubbleShooterMain", "Pause Button"] },
+        { "Bubble Cat", "BubbleShooterMain", ["Stages Button", "=BubbleShooterMap", "Stage 1", "Play Button", "=BubbleShooterMain", "show:Complete Level Pannel"] },
+        { "Bubble Cat", "BubbleShooterMain", ["Stages Button", "=BubbleShooterMap", "Stage 1", "Play Button", "=BubbleShooterMain", "show:You Lose Pannel", "show:Failed Panel"] },
+        { "Bubble Cat", "BubbleShooterEndless", ["Endless Button", "=BubbleShooterEndless", "Pause Button"] },
+        { "Bubble Cat", "BubbleShooterEndless", ["Endless Button", "=BubbleShooterEndless", "show:You Lose Pannel", "show:Complete Level Pannel"] },
+        { "Space Shooter", SceneNames.DurarOdiGamePlay, [] },
+        { "Space Shooter", SceneNames.DurarOdiGamePlay, ["wait:0.5", "Settings Button"] },
+        { "Space Shooter", SceneNames.DurarOdiGamePlay, ["Play Button", "Pause Button"] },
+        { "Space Shooter", SceneNames.DurarOdiGamePlay, ["Play Button", "show:Revive UI"] },
+        { "Space Shooter", SceneNames.DurarOdiGamePlay, ["Play Button", "show:Level Passed UI"] },
+        { "Space Shooter", SceneNames.DurarOdiGamePlay, ["show:Game Over Group"] },
+        { "Space Shooter", "DurarOdiCharacter", ["wait:0.5", "Ships Button", "=DurarOdiCharacter"] },
+        { "Space Shooter", "DurarOdiUpgrade", ["wait:0.5", "Upgrades Button", "=DurarOdiUpgrade"] },
+        { "Tilesmash", SceneNames.TilesmashLevels, [] },
+        { "Tilesmash", "TilesmashInfinite", ["Endless Mode Button", "=TilesmashInfinite"] },
+        { "Tilesmash", "TilesmashGame", ["Level 1", "=TilesmashGame"] },
+        { "Tilesmash", "TilesmashGame", ["Level 1", "=TilesmashGame", "Pause Button"] },
+        { "Tilesmash", "TilesmashGame", ["Level 1", "=TilesmashGame", "show:Win Panel"] },
+        { "Tilesmash", "TilesmashGame", ["Level 1", "=TilesmashGame", "show:Loss Panel", "show:Continue Panel", "show:Offer Panel"] },
+        { "Fizzbloom", SceneNames.FizzbloomMain, [] },
+        { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame"] },
+        { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "LevelsMap/Levels/Level1"] },
+        { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "show:CanvasGlobal/LiveShop", "show:CanvasGlobal/GemsShop"] },
+        { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "show:CanvasGlobal/BoostShop", "show:CanvasGlobal/BoostInfo"] },
+        { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "Pause Button"] },
+        { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "show:CanvasGlobal/MenuComplete"] },
+        { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "show:CanvasGlobal/MenuFailed"] },
+    };
+
+    // Fizzbloom's first level from its map, played until its pause button shows.
+    private static readonly string[] s_fizzbloomLevel =
+        ["Play Button", "=FizzbloomGame", "LevelsMap/Levels/Level1", "CanvasGlobal/MenuPlay/Image/Play Button", "?Pause Button"];
+
+    [Theory]
+    [MemberData(nameof(GameScreens))]
+    public void A_mini_games_screen_reached_from_the_games_panel_shows_no_english_caption(string game, string scene, string[] steps)
+    {
+        using var d = GameDriver.AtHub(ArcadePlay.ReadyToPlay);
+        ChooseTurkishInSettings(d);
+        var entry = MiniGames.All.First(g => g.Caption == game);
+        d.Press("Games Button").Step(2).Press(MiniGames.ButtonName(entry)).UntilScene(entry.Scene).Step(3);
+        foreach (var step in steps)
+        {
+            if (step.StartsWith("key:", StringComparison.Ordinal)) d.T.PressKey(Enum.Parse<KeyCode>(step[4..]));
+            else if (step.StartsWith("show:", StringComparison.Ordinal)) Show(d, step[5..]);
+            else if (step.StartsWith("wait:", StringComparison.Ordinal)) d.StepSeconds(float.Parse(step[5..], System.Globalization.CultureInfo.InvariantCulture));
+            else if (step.StartsWith('=')) d.UntilScene(step[1..]);
+            else if (step.StartsWith('?')) d.Until(() => d.Shown(step[1..]), step[1..] + " to show", 1200);
+            else d.Press(step);
+            d.Step(3);
+        }
+        d.UntilScene(scene).Step(3);
+        AssertTurkish(d, game + " by " + string.Join(" > ", steps));
+    }
+
+    // Opens a hidden object of the scene by its name or the end of its path ("CanvasGlobal/MenuFailed").
+    private static void Show(GameDriver d, string path) => d.T.Run(() =>
+    {
+        foreach (var t in EngineObject.FindObjectsOfType<Transform>(includeInactive: true))
+        {
+            string full = t.gameObject.name;
+            for (var p = t.parent; p is not null; p = p.parent) full = p.gameObject.name + "/" + full;
+            if (full != path && !full.EndsWith("/" + path, StringComparison.Ordinal)) continue;
+            t.gameObject.SetActive(true);
+            return;
+        }
+        throw new InvalidOperationException("the scene has no " + path);
+    });
 
     [Fact]
     public void The_daily_gift_and_level_up_panels_show_in_turkish()

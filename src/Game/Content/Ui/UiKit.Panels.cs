@@ -86,7 +86,7 @@ public static partial class UiKit
         score.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0xFFFFFF, 0.9f);
         var recordIcon = Picture("Record Icon", card, "Star", new Vector2(0.5f, 1f), new Vector2(-150f, -380f), new Vector2(70f, 70f));
         recordIcon.color = Color.Hex(Palette.Gold);
-        var record = Label("Record", card, "Best 0", 48, Palette.Muted, TextAnchor.MiddleLeft);
+        var record = FormatLabel("Record", card, "Best {0}", 0, 48, Palette.Muted, TextAnchor.MiddleLeft);
         record.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(60f, -380f), new Vector2(340f, 80f));
 
         var coins = CounterPill(card, "Coins Won", "Coin", new Vector2(0.5f, 1f), new Vector2(-190f, -520f), 320f);

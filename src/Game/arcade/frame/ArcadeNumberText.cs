@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Arcade.Frame;
@@ -47,7 +48,12 @@ public abstract class ArcadeRecordText<TGame> : Behaviour where TGame : ArcadeGa
     private int _shown = int.MinValue;
     private string? _format;
 
-    protected override void Start() => _text = GetComponent<Text>();
+    protected override void Start()
+    {
+        _text = GetComponent<Text>();
+        // The format's English words name its caption, whose words follow the player's language.
+        if (best is not null && Captions.Current?.Find(best.Value) is { } caption) best = caption;
+    }
 
     protected override void Update()
     {

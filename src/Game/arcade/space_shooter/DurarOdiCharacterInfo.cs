@@ -8,8 +8,9 @@ public sealed class DurarOdiCharacterInfo : Behaviour
     public int characterSequenceNumber;
     public string characterName = "";
     public int characterPrice;
-    public string CharacterSSPower = "";
-    public string CharacterBSPower = "";
+    /// <summary>The ship's shots a second and bullet speed, as its card shows them.</summary>
+    public int CharacterSSPower;
+    public int CharacterBSPower;
     public bool isFree;
     public int LevelLimit;
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Game.Shell;
 using System.Collections;
 using Game.Arcade.SpaceShooter.SundriftGames;
 using Game.Core;
@@ -195,8 +197,7 @@ public sealed class DurarOdiCharacterScroller : Behaviour
             characterPriceUI?.SetActive(true);
             if (characterPriceTxt is not null) characterPriceTxt.text = _price.Of("", info.characterPrice);
         }
-        if (CharacterSSPowertxt is not null) CharacterSSPowertxt.text = info.CharacterSSPower ?? "";
-        if (CharacterBSPowertxt is not null) CharacterBSPowertxt.text = info.CharacterBSPower ?? "";
+        ShowPowers(info);
         if (currentCharacter == lastCurrentCharacter) return;
 
         if (info.IsUnlocked)
@@ -233,6 +234,20 @@ public sealed class DurarOdiCharacterScroller : Behaviour
                 LevelLimitTxt.text = DurarOdiUIManager.LabelOf(NotEnoughCoins);
             }
         }
+    }
+
+    private DurarOdiCharacterInfo? _powersOf;
+    private string? _powersFormat;
+
+    // The ship's two powers in the player's language, written again only when the ship or the language changes.
+    private void ShowPowers(DurarOdiCharacterInfo info)
+    {
+        string shots = Captions.Of("Shots a second: {0}");
+        if (ReferenceEquals(info, _powersOf) && ReferenceEquals(shots, _powersFormat)) return;
+        _powersOf = info;
+        _powersFormat = shots;
+        if (CharacterSSPowertxt is not null) CharacterSSPowertxt.text = string.Format(CultureInfo.InvariantCulture, shots, info.CharacterSSPower);
+        if (CharacterBSPowertxt is not null) CharacterBSPowertxt.text = Captions.FormatOf("Bullet speed: {0}", info.CharacterBSPower);
     }
 
     private void SetUnlock(bool on)

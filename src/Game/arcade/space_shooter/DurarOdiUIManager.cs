@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Collections;
 using Game.Arcade.SpaceShooter.SundriftGames;
 using Game.Core;
@@ -153,7 +154,7 @@ public sealed class DurarOdiUIManager : Behaviour
         if (gifts is null) return;
         if (gifts.CanRewardNow())
         {
-            if (dailyRewardTxt is not null) dailyRewardTxt.text = GiftReadyText;
+            if (dailyRewardTxt is not null) dailyRewardTxt.text = Captions.Of(GiftReadyText);
             if (dailyRewardBtn is not null) dailyRewardBtn.interactable = true;
             _giftSecondsShown = long.MinValue;
             return;

@@ -57,6 +57,6 @@ public class FizzbloomMovesLabel : Behaviour
     protected override void OnEnable()
     {
         if (FizzbloomLevelManager.THIS is { } l && GetComponent<Text>() is { } t)
-            t.text = l.limitType == FizzbloomLIMIT.TIME ? "TIME" : "MOVES";
+            t.text = Captions.Of(l.limitType == FizzbloomLIMIT.TIME ? "TIME" : "MOVES");
     }
 }

@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.ChainMatch;
@@ -164,7 +165,7 @@ public class FizzbloomCounter_ : Behaviour
             case "LabelKeepPlay":
                 bool timed = l.limitType == FizzbloomLIMIT.TIME;
                 int extra = timed ? l.ExtraFailedSecs : l.ExtraFailedMoves;
-                if (Changed(Pair(timed ? 1 : 0, extra))) txt!.text = "+" + FizzbloomText.Number(extra) + (timed ? " s  for  " : "  for  ") + FizzbloomText.Number(l.FailedCost);
+                if (Changed(Pair(timed ? 1 : 0, extra))) txt!.text = string.Format(CultureInfo.InvariantCulture, Captions.Of(timed ? "+{0} s  for  {1}" : "+{0}  for  {1}"), extra, l.FailedCost);
                 break;
             case "Lifes":
                 int lives = FizzbloomInitScript.Instance?.GetLife() ?? FizzbloomInitScript.Lifes;
@@ -172,7 +173,7 @@ public class FizzbloomCounter_ : Behaviour
                 break;
             case "Level":
                 int level = Math.Max(1, PlayerPrefs.GetInt(FizzbloomInitScript.OpenLevelKey));
-                if (Changed(level)) txt!.text = "Level " + FizzbloomText.Number(level);
+                if (Changed(level)) txt!.text = Captions.FormatOf("Level {0}", level);
                 break;
             case "BestScore":
                 int open = PlayerPrefs.GetInt(FizzbloomInitScript.OpenLevelKey);
@@ -182,7 +183,7 @@ public class FizzbloomCounter_ : Behaviour
                     _bestKey = "FizzbloomScore" + FizzbloomText.Number(open);
                 }
                 int best = PlayerPrefs.GetInt(_bestKey);
-                if (Changed(best)) txt!.text = "Best " + FizzbloomText.Number(best);
+                if (Changed(best)) txt!.text = Captions.FormatOf("Best {0}", best);
                 break;
         }
     }

@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.ChainMatch;
@@ -79,7 +80,7 @@ public class FizzbloomLIFESAddCounter : Behaviour
         if (text is null) return;
         if (FizzbloomInitScript.Lifes >= Cap)
         {
-            if (!_shownFull) text.text = "   " + fullTxt;
+            if (!_shownFull) text.text = "   " + Captions.Of(fullTxt);
             _shownFull = true;
             return;
         }

@@ -1,3 +1,4 @@
+using Game.Shell;
 using Game.Content;
 using Game.Content.Ui;
 
@@ -159,7 +160,7 @@ public static class BubbleShooterPlayUi
         p.Card.Find("Countdown Back")?.gameObject.SetActive(false);
         var message = p.Card.Find("Message")?.GetComponent<Text>();
         if (message is not null)
-            message.text = endless ? "The bubbles reached the line! Play on with your score?" : "Out of bubbles! Get 100 more and save your friends?";
+            message.text = Captions.Of(endless ? "The bubbles reached the line! Play on with your score?" : "Out of bubbles! Get 100 more and save your friends?");
         p.NoThanksButton.onClick.AddListener(c.ClickBtn);
         p.DiamondButton?.onClick.AddListener(c.ClickBtn);
         var video = UiKit.PillButton(VideoButton, p.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, endless ? c.RewardedOnWatchEndless : c.RewardedOnWatchLevels)

@@ -193,7 +193,7 @@ public static class DurarOdiGamePlayScene
         SpaceShooterUi.CatPilot(title, string.IsNullOrEmpty(colour) ? "Beyaz" : colour, s_top, new Vector2(0f, -170f), 340f);
         SpaceShooterUi.Title(title, "Title", "Space Paws", 120, s_bottom, new Vector2(0f, 80f), new Vector2(980f, 150f));
 
-        ui.bestScoreTxt = UiKit.Caption("Best Score", menu, "Best: 0", 64);
+        ui.bestScoreTxt = UiKit.Caption("Best Score", menu, "", 64);
         ui.bestScoreTxt.rectTransform.At(s_middle, new Vector2(0f, 230f), new Vector2(800f, 100f));
 
         ui.playBtn = UiKit.PillButton("Play Button", menu, "ButtonRectGreen", "IconPlay", "Play", 64, ui.PlayBtn)

@@ -56,7 +56,7 @@ public static class DurarOdiUpgradeScene
         header.rectTransform.At(new Vector2(0f, 1f), new Vector2(230f, -10f), new Vector2(420f, 100f));
         UiKit.Caption("Title", header.rectTransform, title, 44).rectTransform.Stretch(20f, 8f, 20f, 8f);
 
-        level = UiKit.Label("Level", card.rectTransform, "Level: 1", 46, Palette.Ink, TextAnchor.MiddleLeft);
+        level = UiKit.Label("Level", card.rectTransform, "", 46, Palette.Ink, TextAnchor.MiddleLeft);
         level.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(250f, 10f), new Vector2(420f, 70f));
         power = UiKit.Label("Power", card.rectTransform, "", 40, Palette.Muted, TextAnchor.MiddleLeft);
         power.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(250f, -70f), new Vector2(420f, 70f));

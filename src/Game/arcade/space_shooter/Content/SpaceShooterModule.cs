@@ -7,30 +7,15 @@ namespace Game.Arcade.SpaceShooter.Content;
 /// <summary>The space shooter: its label texts, pictures, sounds, templates and three scenes.</summary>
 public sealed class SpaceShooterModule : IContentModule
 {
-    // The label assets the screens put before their numbers.
-    public const string BestScoreLabel = "DurarOdiBestScoreLabel";
-    public const string NotEnoughCoinsLabel = "DurarOdiNotEnoughCoins";
-    public const string MustReachLevelLabel = "DurarOdiMustReachLevel";
-    public const string MaximumLabel = "DurarOdiMaximum";
-    public const string LevelLabel = "DurarOdiLevelLabel";
-    public const string ShootingSpeedLabel = "DurarOdiShootingSpeed";
-    public const string BulletSpeedLabel = "DurarOdiBulletSpeed";
-
-    public void DefineAssets(AssetRegistry assets)
-    {
-        Label(assets, BestScoreLabel, "Best: ");
-        Label(assets, NotEnoughCoinsLabel, "Not enough coins");
-        Label(assets, MustReachLevelLabel, "Reach level ");
-        Label(assets, MaximumLabel, "Maximum");
-        Label(assets, LevelLabel, "Level");
-        Label(assets, ShootingSpeedLabel, "Power");
-        Label(assets, BulletSpeedLabel, "Speed");
-    }
-
-    private static void Label(AssetRegistry assets, string name, string text)
-    {
-        if (!assets.IsDefined(name)) assets.Define<StringVariable>(name, a => a.DefaultValue = text);
-    }
+    // The label texts the screens put before their numbers: captions of the language files, so they follow the
+    // player's language.
+    public static readonly string BestScoreLabel = LocalizationAssets.TextAsset("ArcBestColon");
+    public static readonly string NotEnoughCoinsLabel = LocalizationAssets.TextAsset("ArcNotEnoughCoins");
+    public static readonly string MustReachLevelLabel = LocalizationAssets.TextAsset("ArcReachLevel");
+    public static readonly string MaximumLabel = LocalizationAssets.TextAsset("ArcMaximum");
+    public static readonly string LevelLabel = LocalizationAssets.TextAsset("Level");
+    public static readonly string ShootingSpeedLabel = LocalizationAssets.TextAsset("ArcPower");
+    public static readonly string BulletSpeedLabel = LocalizationAssets.TextAsset("ArcSpeed");
 
     public void DefineArt(SpriteKit kit) => SpaceShooterArt.Install();
 

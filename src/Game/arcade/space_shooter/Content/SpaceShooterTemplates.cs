@@ -187,8 +187,8 @@ public sealed class SpaceShooterTemplates
         info.isFree = free;
         info.LevelLimit = levelLimit;
         float shotsPerSecond = 1f / DurarOdiDataController.shipMinSS[i];
-        info.CharacterSSPower = "Shots a second: " + MathF.Round(shotsPerSecond).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        info.CharacterBSPower = "Bullet speed: " + DurarOdiDataController.shipMinBS[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
+        info.CharacterSSPower = (int)MathF.Round(shotsPerSecond);
+        info.CharacterBSPower = (int)MathF.Round(DurarOdiDataController.shipMinBS[i]);
         return go;
     }
 }

@@ -256,7 +256,7 @@ public static class FizzbloomScenes
         var events = canvas.gameObject.AddComponent<FizzbloomGUIEvents>();
         UiKit.IconButton("Pause Button", safe, "ButtonRoundBlue", "IconPause", "", events.Pause)
             .At(new Vector2(1f, 0f), new Vector2(-100f, 110f), new Vector2(130f, 130f));
-        var levelLabel = UiKit.Caption("Level", safe, "Level 1", 46, 26);
+        var levelLabel = UiKit.Caption("Level", safe, "", 46, 26);
         levelLabel.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(0f, 272f), new Vector2(500f, 64f));
         levelLabel.gameObject.AddComponent<FizzbloomCounter_>();
 
