@@ -15,6 +15,7 @@ public sealed class TextLayout
     private Font? _font;
     private float _size, _width, _spacing;
     private bool _wrap;
+    private bool _breakWords = true;
 
     public IReadOnlyList<TextLine> Lines => _lines;
 
@@ -39,12 +40,16 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>Breaks the text into lines no wider than maxWidth when wrapping; hard line breaks always break.</summary>
-    public TextLayout Layout(Font font, string text, float fontSize, float maxWidth, bool wrap = true, float lineSpacing = 1f)
+    /// <summary>
+    /// Breaks the text into lines no wider than maxWidth when wrapping; hard line breaks always break. A word wider
+    /// than the line is cut where it overflows, or, with <paramref name="breakWords"/> off, kept whole on a line of
+    /// its own and left to run past the width.
+    /// </summary>
+    public TextLayout Layout(Font font, string text, float fontSize, float maxWidth, bool wrap = true, float lineSpacing = 1f, bool breakWords = true)
     {
-        if (ReferenceEquals(text, _text) && font == _font && fontSize == _size && maxWidth == _width && wrap == _wrap && lineSpacing == _spacing)
+        if (ReferenceEquals(text, _text) && font == _font && fontSize == _size && maxWidth == _width && wrap == _wrap && lineSpacing == _spacing && breakWords == _breakWords)
             return this;
-        _text = text; _font = font; _size = fontSize; _width = maxWidth; _wrap = wrap; _spacing = lineSpacing;
+        _text = text; _font = font; _size = fontSize; _width = maxWidth; _wrap = wrap; _spacing = lineSpacing; _breakWords = breakWords;
         _lines.Clear();
         int lineStart = 0;
         for (int i = 0; i <= text.Length; i++)
@@ -76,7 +81,7 @@ public sealed class TextLayout
                 char c = text[i];
                 float adv = font.Advance(c, size);
                 if (c == ' ') lastSpace = i;
-                if (w + adv > maxWidth && c != ' ' && i > lineStart) break;
+                if (w + adv > maxWidth && c != ' ' && i > lineStart && (_breakWords || lastSpace > lineStart)) break;
                 w += adv;
             }
             if (i >= end)

@@ -52,6 +52,14 @@ public class FontTests
         var longWord = new TextLayout().Layout(f, "Supercalifragilistic", 30, f.MeasureWidth("Super", 30) + 1f);
         Assert.True(longWord.LineCount > 1);
         foreach (var line in longWord.Lines) Assert.True(line.Width <= f.MeasureWidth("Super", 30) + 1f);
+
+        // Without breaking words (immediate-mode labels), each word keeps a line of its own, running past the box.
+        const string paused = "Game paused now";
+        var whole = new TextLayout().Layout(f, paused, 30, f.MeasureWidth("Ga", 30), breakWords: false);
+        Assert.Equal(3, whole.LineCount);
+        Assert.Equal("Game", paused.Substring(whole[0].Start, whole[0].Length));
+        Assert.Equal("paused", paused.Substring(whole[1].Start, whole[1].Length));
+        Assert.Equal("now", paused.Substring(whole[2].Start, whole[2].Length));
     }
 
     [Fact]

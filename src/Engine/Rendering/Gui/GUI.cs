@@ -133,7 +133,9 @@ public static class GUI
         if (string.IsNullOrEmpty(text)) return;
         var layout = s.NextLayout();
         float size = style.fontSize > 0 ? style.fontSize : GUISkin.DefaultFontSize;
-        layout.Layout(style.font, text, size, position.width, style.wordWrap);
+        // As immediate-mode labels do, wrapping breaks only between words: a word wider than the box runs past it
+        // rather than being cut into a column of letters.
+        layout.Layout(style.font, text, size, position.width, style.wordWrap, breakWords: false);
         layout.Draw(s.Buffer, position, style.alignment, style.normal.textColor * s.color);
         s.Buffer.Note(text, position, s.owner, true);
     }
@@ -143,7 +145,7 @@ public static class GUI
     {
         var layout = S.NextLayout();
         float size = style.fontSize > 0 ? style.fontSize : GUISkin.DefaultFontSize;
-        layout.Layout(style.font, text, size, width, style.wordWrap);
+        layout.Layout(style.font, text, size, width, style.wordWrap, breakWords: false);
         return Math.Max(layout.Height, style.font.LineHeight(size));
     }
 }

@@ -37,21 +37,10 @@ public class OtterpopInitScript : Behaviour
     public float RefillPeriod => TotalTimeForRestLifeSec + TotalTimeForRestLifeHours * 3600f + TotalTimeForRestLifeMin * 60f;
 
     /// <summary>Now, as stored: UTC in the invariant round-trip form.</summary>
-    public static string NowText() => Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
+    public static string NowText() => SagaDates.Now();
 
     /// <summary>A stored time of leaving; one that cannot be read counts as now, and says so.</summary>
-    public static DateTime ParseDate(string text)
-    {
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var d))
-            return d.Kind switch
-            {
-                DateTimeKind.Utc => d,
-                DateTimeKind.Local => Clock.ToUtc(d),
-                _ => DateTime.SpecifyKind(d, DateTimeKind.Utc),
-            };
-        Debug.LogWarning("The saved time of leaving \"" + text + "\" cannot be read; counting from now.");
-        return Clock.UtcNow;
-    }
+    public static DateTime ParseDate(string text) => SagaDates.Read(text, "saved time of leaving");
 
     protected override void Awake()
     {

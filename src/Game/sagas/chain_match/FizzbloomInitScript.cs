@@ -42,21 +42,10 @@ public class FizzbloomInitScript : Behaviour
     public float RefillPeriod => TotalTimeForRestLifeHours * 3600f + TotalTimeForRestLifeMin * 60f + TotalTimeForRestLifeSec;
 
     /// <summary>Now, as stored: UTC in the invariant round-trip form.</summary>
-    public static string NowText() => Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
+    public static string NowText() => SagaDates.Now();
 
     /// <summary>A stored exit time; an unreadable one counts as now (and says so).</summary>
-    public static DateTime ParseDate(string text)
-    {
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var d))
-            return d.Kind switch
-            {
-                DateTimeKind.Utc => d,
-                DateTimeKind.Local => Clock.ToUtc(d),
-                _ => DateTime.SpecifyKind(d, DateTimeKind.Utc),
-            };
-        Debug.LogWarning("The saved exit time \"" + text + "\" cannot be read; counting from now.");
-        return Clock.UtcNow;
-    }
+    public static DateTime ParseDate(string text) => SagaDates.Read(text, "saved exit time");
 
     protected override void Awake()
     {

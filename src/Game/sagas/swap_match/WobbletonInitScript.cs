@@ -128,16 +128,10 @@ public class WobbletonInitScript : Behaviour
     }
 
     /// <summary>Now as stored: UTC in the invariant round-trip form.</summary>
-    public static string Now() => Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture);
+    public static string Now() => SagaDates.Now();
 
     /// <summary>A stored date; one that does not read back counts as now, and says so in the log.</summary>
-    public static DateTime ReadDate(string text)
-    {
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var d))
-            return d.ToUniversalTime();
-        Debug.LogWarning("Wobbleton: the stored date \"" + text + "\" can't be read; counting it as now.");
-        return Clock.UtcNow;
-    }
+    public static DateTime ReadDate(string text) => SagaDates.Read(text, "stored Wobbleton date");
 
     public int GetLife()
     {
