@@ -202,11 +202,33 @@ public class TurkishScreensTests
         { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "Pause Button"] },
         { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "show:CanvasGlobal/MenuComplete"] },
         { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "show:CanvasGlobal/MenuFailed"] },
+        { "Wobbleton", SceneNames.WobbletonGame, ["?LevelsMap/Levels/Level1"] },
+        { "Wobbleton", SceneNames.WobbletonGame, ["?LevelsMap/Levels/Level1", "show:LiveShop", "show:GemsShop"] },
+        { "Wobbleton", SceneNames.WobbletonGame, ["?LevelsMap/Levels/Level1", "show:BoostShop", "show:Rate"] },
+        { "Wobbleton", SceneNames.WobbletonGame, ["?LevelsMap/Levels/Level1", "LevelsMap/Levels/Level1", "?MenuPlay"] },
+        { "Wobbleton", SceneNames.WobbletonGame, [.. s_wobbletonLevel, "Pause Button"] },
+        { "Wobbleton", SceneNames.WobbletonGame, [.. s_wobbletonLevel, "show:MenuComplete"] },
+        { "Wobbleton", SceneNames.WobbletonGame, [.. s_wobbletonLevel, "show:MenuPreGameOver", "show:MenuFailed", "show:PreFailed"] },
+        { "Otterpop", SceneNames.OtterpopMap, ["?LevelsMap/Levels/Level1"] },
+        { "Otterpop", SceneNames.OtterpopMap, ["?LevelsMap/Levels/Level1", "show:CanvasGlobal/MenuLifeShop", "show:CanvasGlobal/MenuCurrencyShop"] },
+        { "Otterpop", SceneNames.OtterpopMap, ["?LevelsMap/Levels/Level1", "show:CanvasGlobal/MenuSettings", "show:CanvasGlobal/MenuPurchased"] },
+        { "Otterpop", SceneNames.OtterpopMap, ["?LevelsMap/Levels/Level1", "LevelsMap/Levels/Level1", "?CanvasGlobal/MenuPlay"] },
+        { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuTutorial"] },
+        { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "Pause Button"] },
+        { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuBoostShop", "show:CanvasGlobal/Confirmation"] },
+        { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuComplete"] },
+        { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuFailed", "show:RewardPopup"] },
     };
 
     // Fizzbloom's first level from its map, played until its pause button shows.
     private static readonly string[] s_fizzbloomLevel =
         ["Play Button", "=FizzbloomGame", "LevelsMap/Levels/Level1", "CanvasGlobal/MenuPlay/Image/Play Button", "?Pause Button"];
+
+    // Wobbleton's and Otterpop's first level from their maps, entered until the level's pause button shows.
+    private static readonly string[] s_wobbletonLevel =
+        ["?LevelsMap/Levels/Level1", "LevelsMap/Levels/Level1", "?MenuPlay", "Play Button", "?Pause Button"];
+    private static readonly string[] s_otterpopLevel =
+        ["?LevelsMap/Levels/Level1", "LevelsMap/Levels/Level1", "?CanvasGlobal/MenuPlay", "CanvasGlobal/MenuPlay/Image/Play Button", "=OtterpopGame", "?Pause Button"];
 
     [Theory]
     [MemberData(nameof(GameScreens))]

@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.BubbleShooter;
@@ -13,7 +14,7 @@ public class OtterpopCounter : Behaviour
     public Text? label;
     public bool dispMsg;
     public string addSomeCubs = "Please add some cubs to the level!";
-    /// <summary>Text shown before the number ("Level ").</summary>
+    /// <summary>Text shown before the number ("Level "); the number and it are read as the caption "Level {0}".</summary>
     public string prefix = "";
 
     private long _shown = long.MinValue;
@@ -81,7 +82,7 @@ public class OtterpopCounter : Behaviour
         {
             "/" => (value / 100000L).ToString(CultureInfo.InvariantCulture) + "/" + (value % 100000L).ToString(CultureInfo.InvariantCulture),
             "+" => "+" + value.ToString(CultureInfo.InvariantCulture),
-            _ => prefix + value.ToString(CultureInfo.InvariantCulture),
+            _ => prefix.Length == 0 ? value.ToString(CultureInfo.InvariantCulture) : Captions.FormatOf(prefix + "{0}", value),
         };
     }
 
@@ -319,7 +320,7 @@ public class OtterpopTutorial : Behaviour
             gameObject.SetActive(false);
             return;
         }
-        if (label is not null) label.text = labels[i];
+        if (label is not null) label.text = Captions.Of(labels[i]);
         if (picture is not null && i < pictures.Length && pictures[i] is { } s) picture.sprite = s;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.BubbleShooter;
@@ -78,7 +79,7 @@ public class OtterpopLIFESAddCounter : Behaviour
         if (text is null || !text.gameObject.activeInHierarchy) return;
         if (OtterpopInitScript.Lifes >= OtterpopInitScript.CapOfLife)
         {
-            if (!_shownFull) text.text = fullTxt;
+            if (!_shownFull) text.text = Captions.Of(fullTxt);
             _shownFull = true;
             text.enabled = true;
             return;

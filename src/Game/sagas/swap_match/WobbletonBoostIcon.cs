@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.SwapMatch;
@@ -218,7 +219,7 @@ public class WobbletonBoostShop : Behaviour
         if (t >= boostProducts.Count) return;
         var product = boostProducts[t];
         if (icon is not null) icon.sprite = product.icon;
-        if (description is not null) description.text = t < descriptionTranslations.Length ? descriptionTranslations[t] : product.description;
+        if (description is not null) description.text = Captions.Of(t < descriptionTranslations.Length ? descriptionTranslations[t] : product.description);
         for (int k = 1; k <= 3; k++)
         {
             string pack = "Card/BuyBoost" + k.ToString(CultureInfo.InvariantCulture);

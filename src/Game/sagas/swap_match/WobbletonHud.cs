@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.SwapMatch;
@@ -38,7 +39,7 @@ public class WobbletonHud : Behaviour
         if (levelText is not null && l.currentLevel != _level)
         {
             _level = l.currentLevel;
-            levelText.text = "Level " + _level.ToString(CultureInfo.InvariantCulture);
+            levelText.text = Captions.FormatOf("Level {0}", _level);
             if (limitIcon is not null) limitIcon.sprite = l.limitType == WobbletonLIMIT.TIME ? timeSprite : movesSprite;
         }
         if (barFill is not null && l.barValue != _bar)
@@ -118,7 +119,7 @@ public class WobbletonPopupTexts : Behaviour
         int shown = storedStars
             ? PlayerPrefs.GetInt(Game.Sagas.Common.PreferencesMapProgressManager.StarsKey(Game.Sagas.Common.MiniGameType.Wobbleton, l.currentLevel), 0)
             : l.stars;
-        if (title is not null) title.text = "Level " + l.currentLevel.ToString(CultureInfo.InvariantCulture);
+        if (title is not null) title.text = Captions.FormatOf("Level {0}", l.currentLevel);
         if (message is not null) message.text = Goal(l);
         if (score is not null) score.text = WobbletonLevelManager.Score.ToString(CultureInfo.InvariantCulture);
         for (int k = 0; k < 3; k++) stars[k]?.SetActive(shown > k);
@@ -127,15 +128,14 @@ public class WobbletonPopupTexts : Behaviour
     /// <summary>What the level asks, in a line.</summary>
     public static string Goal(WobbletonLevelManager l)
     {
-        string limit = l.limitType == WobbletonLIMIT.MOVES
-            ? l.Limit.ToString(CultureInfo.InvariantCulture) + " moves"
-            : l.Limit.ToString(CultureInfo.InvariantCulture) + " seconds";
+        bool moves = l.limitType == WobbletonLIMIT.MOVES;
         return l.target switch
         {
-            WobbletonTarget.COLLECT => $"Collect the treats in {limit}!",
-            WobbletonTarget.INGREDIENT => $"Bring the toys down in {limit}!",
-            WobbletonTarget.BLOCKS => $"Clear the frosting in {limit}!",
-            _ => $"Score {l.star1.ToString(CultureInfo.InvariantCulture)} points in {limit}!",
+            WobbletonTarget.COLLECT => Captions.FormatOf(moves ? "Collect the treats in {0} moves!" : "Collect the treats in {0} seconds!", l.Limit),
+            WobbletonTarget.INGREDIENT => Captions.FormatOf(moves ? "Bring the toys down in {0} moves!" : "Bring the toys down in {0} seconds!", l.Limit),
+            WobbletonTarget.BLOCKS => Captions.FormatOf(moves ? "Clear the frosting in {0} moves!" : "Clear the frosting in {0} seconds!", l.Limit),
+            _ => string.Format(CultureInfo.InvariantCulture,
+                Captions.Of(moves ? "Score {0} points in {1} moves!" : "Score {0} points in {1} seconds!"), l.star1, l.Limit),
         };
     }
 }
@@ -275,10 +275,10 @@ public class WobbletonPreFailed : Behaviour
         FailedCost = l.FailedCost;
         if (price is not null) price.text = FailedCost.ToString(CultureInfo.InvariantCulture);
         bool timed = l.limitType == WobbletonLIMIT.TIME;
-        if (title is not null) title.text = timed ? "Out of time!" : "Out of moves!";
+        if (title is not null) title.text = Captions.Of(timed ? "Out of time!" : "Out of moves!");
         if (message is not null)
             message.text = timed
-                ? "Keep playing with " + l.ExtraFailedSecs.ToString(CultureInfo.InvariantCulture) + " more seconds?"
-                : "Keep playing with " + l.ExtraFailedMoves.ToString(CultureInfo.InvariantCulture) + " more moves?";
+                ? Captions.FormatOf("Keep playing with {0} more seconds?", l.ExtraFailedSecs)
+                : Captions.FormatOf("Keep playing with {0} more moves?", l.ExtraFailedMoves);
     }
 }

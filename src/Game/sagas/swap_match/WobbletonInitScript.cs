@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 using Game.Core;
 using Game.Sagas.Common;
@@ -348,7 +349,7 @@ public class WobbletonLIFESAddCounter : Behaviour
         int seconds = lifes >= init.CapOfLife ? -1 : (int)WobbletonInitScript.RestLifeTimer;
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        if (seconds < 0) text.text = "   " + fullTxt;
+        if (seconds < 0) text.text = "   " + Captions.Of(fullTxt);
         else if (init.TotalTimeForRestLifeHours > 0)
             text.text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", seconds / 3600, seconds / 60 % 60, seconds % 60);
         else text.text = string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}", seconds / 60, seconds % 60);

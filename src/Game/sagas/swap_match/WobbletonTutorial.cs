@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Collections;
 
 namespace Game.Sagas.SwapMatch;
@@ -169,6 +170,6 @@ public class WobbletonTutorial : Behaviour
     {
         if (sprites.Length == 0) return;
         if (image is not null) image.sprite = sprites[i];
-        if (caption is not null) caption.text = i < texts.Length ? texts[i] : "";
+        if (caption is not null) caption.text = i < texts.Length ? Captions.Of(texts[i]) : "";
     }
 }

@@ -148,7 +148,7 @@ public static partial class WobbletonScenes
         hud.limitText.rectTransform.At(new Vector2(0f, 0.5f), new Vector2(90f, -52f), new Vector2(170f, 100f));
 
         // Score and its star bar in the middle.
-        hud.levelText = UiKit.Label("Level Label", bar, "Level 1", 40, Palette.Muted);
+        hud.levelText = UiKit.FormatLabel("Level Label", bar, "Level {0}", 1, 40, Palette.Muted);
         hud.levelText.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-90f, -36f), new Vector2(400f, 56f));
         hud.scoreText = UiKit.Label("Score", bar, "0", 70, Palette.Ink);
         hud.scoreText.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-90f, 10f), new Vector2(420f, 90f));

@@ -125,7 +125,9 @@ public static partial class WobbletonScenes
             var pack = UiKit.Button("BuyBoost" + k.ToString(CultureInfo.InvariantCulture), shop, "ButtonRectBlue", "", 0);
             var rt = pack.GetComponent<RectTransform>()!;
             rt.At(new Vector2(0.5f, 0f), new Vector2((k - 2) * 270f, 200f), new Vector2(250f, 250f));
-            var count = UiKit.Label("Count", rt, "x1", 56, Color.White);
+            // A count, not a caption: written after the label is built so it is not looked up in the language files.
+            var count = UiKit.Label("Count", rt, "", 56, Color.White);
+            count.text = "x1";
             count.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(230f, 80f));
             count.Bold();
             UiKit.Picture("Diamond", rt, "Diamond", new Vector2(0.5f, 0f), new Vector2(-45f, 70f), new Vector2(70f, 70f));
@@ -162,7 +164,7 @@ public static partial class WobbletonScenes
         var rate = UiKit.Dialog("Rate", 36, "Purr-fect?", Palette.Green, new Vector2(820f, 700f), null, out var ratePanel);
         var rateManager = Manager(ratePanel);
         UiKit.CloseButton(rate, rateManager.CloseMenu);
-        UiKit.Line(rate, "Enjoying Wobbleton? Rate it and the kitty gives you " + init.rewardedGems.ToString(CultureInfo.InvariantCulture) + " diamonds!", -260f, 46);
+        UiKit.Line(rate, "", -260f, 46).Localized(LocalizationAssets.Caption("Enjoying Wobbleton? Rate it and the kitty gives you {0} diamonds!"), init.rewardedGems);
         UiKit.PillButton("Rate Button", rate, "ButtonRectGreen", "Star", "Rate", 52, rateManager.GoRate)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 140f), new Vector2(380f, 140f));
         init.rate = ratePanel;
@@ -171,7 +173,7 @@ public static partial class WobbletonScenes
         // After the continue is declined: one last chance for the saga's own gems.
         var last = UiKit.Dialog("MenuPreGameOver", 33, "Last chance!", Palette.Orange, new Vector2(860f, 720f), null, out var lastPanel);
         var lastManager = Manager(lastPanel);
-        UiKit.Line(last, "Five more moves (or thirty seconds) for " + WobbletonAnimationManager.PreGameOverGems.ToString(CultureInfo.InvariantCulture) + " paw gems?", -240f, 48);
+        UiKit.Line(last, "", -240f, 48).Localized(LocalizationAssets.Caption("Five more moves (or thirty seconds) for {0} paw gems?"), WobbletonAnimationManager.PreGameOverGems);
         var gemCount = UiKit.CounterPill(last, "Gems", WobbletonArt.Item(5), new Vector2(0.5f, 0f), new Vector2(0f, 300f), 260f);
         lastPanel.AddComponent<WobbletonGemsLabel>().text = gemCount;
         UiKit.PillButton("Play Button", last, "ButtonRectGreen", WobbletonArt.Item(5), WobbletonAnimationManager.PreGameOverGems.ToString(CultureInfo.InvariantCulture), 52, lastManager.Play)
