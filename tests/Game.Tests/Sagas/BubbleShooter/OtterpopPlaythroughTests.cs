@@ -16,56 +16,25 @@ public class OtterpopPlaythroughTests
 {
     private const int Seed = 7;
 
-    private sealed class Recorder(TestHost t)
+    private sealed class Recorder(TestHost t) : ScriptRecorder(t)
     {
-        public readonly StringBuilder Script = new();
-
-        private int Frame => t.Host.time.FrameCount + 1;
-
-        private void Log(string kind, Vector2 p) =>
-            Script.Append(CultureInfo.InvariantCulture, $"{Frame} {kind} {(int)MathF.Round(p.X)} {(int)MathF.Round(p.Y)}\n");
-
-        public void Mark(string what) => Script.Append(CultureInfo.InvariantCulture, $"# {Frame} {what}\n");
-
-        public void Move(Vector2 p) { Log("move", p); t.PointerMove(p); }
-
-        public void Down(Vector2 p) { Log("down", p); t.PointerDown(p); }
-
-        public void Up(Vector2 p) { Log("up", p); t.PointerUp(p); }
-
-        public void Press(string name)
-        {
-            var p = t.Run(() =>
-            {
-                var go = GameObject.Find(name) ?? throw new InvalidOperationException(name + " is not on screen");
-                if (go.transform is RectTransform rt) return RectTransformUtility.ScreenRect(rt).center;
-                var s = Camera.main!.WorldToScreenPoint(go.transform.position);
-                return new Vector2(s.X, s.Y);
-            });
-            Move(p);
-            Down(p);
-            t.Step();
-            Up(p);
-            t.Step();
-        }
-
         /// <summary>Aims at a point of the field with the mouse held down, then lets go.</summary>
         public void Shoot(Vector2 world)
         {
-            var p = t.Run(() =>
+            var p = T.Run(() =>
             {
                 var s = Camera.main!.WorldToScreenPoint(new Vector3(world.X, world.Y, 0f));
                 return new Vector2(s.X, s.Y);
             });
             Move(p);
             Down(p);
-            t.Step();
+            T.Step();
             Move(p + new Vector2(1f, 0f));
-            t.Step();
+            T.Step();
             Move(p);
-            t.Step(2);
+            T.Step(2);
             Up(p);
-            t.Step();
+            T.Step();
         }
     }
 
@@ -165,6 +134,6 @@ public class OtterpopPlaythroughTests
         t.RunUntil(() => t.ActiveScene == "RoomGame");
         Assert.Equal("RoomGame", t.ActiveScene);
         Assert.Empty(t.Errors.Select(e => e.Message));
-        if (Environment.GetEnvironmentVariable("OTTERPOP_RECORD") is { Length: > 0 } file) File.WriteAllText(file, r.Script.ToString());
+        r.SaveIfAsked("OTTERPOP_RECORD");
     }
 }

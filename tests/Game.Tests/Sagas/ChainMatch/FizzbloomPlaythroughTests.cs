@@ -15,56 +15,24 @@ public class FizzbloomPlaythroughTests
 {
     private const int Seed = 7;
 
-    private sealed class Recorder(TestHost t)
+    private sealed class Recorder(TestHost t) : ScriptRecorder(t)
     {
-        public readonly StringBuilder Script = new();
-
-        private int Frame => t.Host.time.FrameCount + 1;
-
-        private void Log(string kind, Vector2 p) =>
-            Script.Append(CultureInfo.InvariantCulture, $"{Frame} {kind} {(int)MathF.Round(p.X)} {(int)MathF.Round(p.Y)}\n");
-
-        public void Move(Vector2 p) { Log("move", p); t.PointerMove(p); }
-
-        public void Down(Vector2 p) { Log("down", p); t.PointerDown(p); }
-
-        public void Up(Vector2 p) { Log("up", p); t.PointerUp(p); }
-
-        public void Tap(Vector2 p)
-        {
-            Move(p);
-            Down(p);
-            t.Step();
-            Up(p);
-            t.Step();
-        }
-
-        public void Press(string name) => Tap(Screen(name));
-
-        public Vector2 Screen(string name) => t.Run(() =>
-        {
-            var go = GameObject.Find(name) ?? throw new InvalidOperationException(name + " is not on screen");
-            if (go.transform is RectTransform rt) return RectTransformUtility.ScreenRect(rt).center;
-            var s = Camera.main!.WorldToScreenPoint(go.transform.position);
-            return new Vector2(s.X, s.Y);
-        });
-
         public void Drag(IReadOnlyList<FizzbloomItem> chain)
         {
-            var points = chain.Select(p => FizzbloomBoard.Screen(t, p)).ToList();
+            var points = chain.Select(p => FizzbloomBoard.Screen(T, p)).ToList();
             Move(points[0]);
-            t.Step();
+            T.Step();
             Down(points[0]);
-            t.Step();
+            T.Step();
             for (int i = 1; i < points.Count; i++)
             {
                 Move(Vector2.Lerp(points[i - 1], points[i], 0.5f));
-                t.Step();
+                T.Step();
                 Move(points[i]);
-                t.Step(2);
+                T.Step(2);
             }
             Up(points[^1]);
-            t.Step();
+            T.Step();
         }
     }
 
@@ -118,6 +86,6 @@ public class FizzbloomPlaythroughTests
         t.RunUntil(() => t.ActiveScene == "RoomGame");
         Assert.Equal("RoomGame", t.ActiveScene);
         Assert.Empty(t.Errors.Select(e => e.Message));
-        if (Environment.GetEnvironmentVariable("FIZZBLOOM_RECORD") is { Length: > 0 } file) File.WriteAllText(file, r.Script.ToString());
+        r.SaveIfAsked("FIZZBLOOM_RECORD");
     }
 }

@@ -17,53 +17,21 @@ public class WobbletonPlaythroughTests
 {
     private const int Seed = 11;
 
-    private sealed class Recorder(TestHost t)
+    private sealed class Recorder(TestHost t) : ScriptRecorder(t)
     {
-        public readonly StringBuilder Script = new();
-        public readonly List<(string what, int frame)> Marks = new();
-
-        private int Frame => t.Host.time.FrameCount + 1;
-
-        public void Mark(string what) => Marks.Add((what, Frame));
-
-        private void Log(string kind, Vector2 p) =>
-            Script.Append(CultureInfo.InvariantCulture, $"{Frame} {kind} {(int)MathF.Round(p.X)} {(int)MathF.Round(p.Y)}\n");
-
-        public void Move(Vector2 p) { Log("move", p); t.PointerMove(p); }
-
-        public void Down(Vector2 p) { Log("down", p); t.PointerDown(p); }
-
-        public void Up(Vector2 p) { Log("up", p); t.PointerUp(p); }
-
-        public void Press(string name)
-        {
-            var p = t.Run(() =>
-            {
-                var go = GameObject.Find(name) ?? throw new InvalidOperationException(name + " is not on screen");
-                if (go.transform is RectTransform rt) return RectTransformUtility.ScreenRect(rt).center;
-                var s = Camera.main!.WorldToScreenPoint(go.transform.position);
-                return new Vector2(s.X, s.Y);
-            });
-            Move(p);
-            Down(p);
-            t.Step();
-            Up(p);
-            t.Step();
-        }
-
         public void Drag(Vector2 from, Vector2 to)
         {
             Move(from);
-            t.Step();
+            T.Step();
             Down(from);
-            t.Step();
+            T.Step();
             for (int k = 1; k <= 6; k++)
             {
                 Move(Vector2.Lerp(from, to, k / 6f));
-                t.Step();
+                T.Step();
             }
             Up(to);
-            t.Step();
+            T.Step();
         }
     }
 
@@ -168,10 +136,6 @@ public class WobbletonPlaythroughTests
         string analytics = File.ReadAllText(Path.Combine(t.Host.paths.DataDir, "analytics.log"));
         Assert.Contains("\"name\":\"OnEnterGame\",\"params\":{\"OnEnterGame\":1}", analytics);
         Assert.Contains("\"name\":\"OnWin\",\"params\":{\"OnWin\":1}", analytics);
-        if (Environment.GetEnvironmentVariable("WOBBLETON_RECORD") is { Length: > 0 } file)
-        {
-            File.WriteAllText(file, r.Script.ToString());
-            File.WriteAllText(file + ".marks", string.Join("\n", r.Marks.Select(m => m.what + " " + m.frame.ToString(CultureInfo.InvariantCulture))));
-        }
+        r.SaveIfAsked("WOBBLETON_RECORD");
     }
 }
