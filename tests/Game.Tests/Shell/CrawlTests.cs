@@ -20,9 +20,6 @@ public class CrawlTests
         "DurarOdiGameplay",
         // A bubble-shooter stage is three scenes in: its menu, its map, the stage.
         "BubbleShooterMain",
-        // The space shooter's ship roster: its settings row lies over the ships button at game over, so the
-        // button cannot be pressed yet.
-        "DurarOdiCharacter",
         // A bubble saga level is entered by a tap on its map and the play menu's button: three scenes in.
         "OtterpopGame",
     ];

@@ -196,6 +196,27 @@ public class SpaceShooterPlayTests
     }
 
     [Fact]
+    public void At_game_over_every_button_of_the_bottom_row_is_pressable_and_ships_opens_the_roster()
+    {
+        using var d = SpaceShooterDriver.ToPlay();
+        d.Disarm();
+        d.PlaceBall(new Vector3(12f, -30f, 0f), 5);
+        Assert.True(d.T.RunUntil(() => d.Shown("Revive UI"), 30));
+        d.StepSeconds(4.5f);
+        Assert.True(d.Shown("Restart Button"));
+
+        // The settings row swaps in for the services row and back, and each button answers a finger.
+        bool muted = d.T.Run(() => DurarOdiSoundManager.Instance!.IsMuted());
+        d.Press("Settings Button").StepSeconds(0.5f);
+        d.Press(muted ? "Sound Off Button" : "Sound On Button").Step();
+        Assert.NotEqual(muted, d.T.Run(() => DurarOdiSoundManager.Instance!.IsMuted()));
+        d.Press("Settings Back Button").StepSeconds(0.5f);
+
+        d.Press("Ships Button").UntilScene(DurarOdiScenes.Character).Step(2);
+        Assert.Empty(d.Errors);
+    }
+
+    [Fact]
     public void The_daily_gift_credits_its_coins_once_when_drawn_out_of_play_and_then_waits_six_hours()
     {
         using var d = SpaceShooterDriver.ToMenu(a => a.Get(AssetKeys.Coin).Value = 0);

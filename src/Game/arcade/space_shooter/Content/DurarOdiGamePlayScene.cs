@@ -233,7 +233,8 @@ public static class DurarOdiGamePlayScene
         RowButton(services, "Settings Button", "ButtonRound", "IconSettings", "Settings", 300f, ui.SettingBtn);
         ui.servicesUIAnim = PopAnimator(services.gameObject, ui.servicesUI_Show, ui.servicesUI_Hide, shown: true);
 
-        var settings = UiKit.Rect("Settings UI", menu).At(s_bottom, new Vector2(0f, 300f), new Vector2(900f, 220f));
+        // The settings row pops in above the services row, so its hidden buttons never sit on the ships button.
+        var settings = UiKit.Rect("Settings UI", menu).At(s_bottom, new Vector2(0f, 540f), new Vector2(900f, 220f));
         ui.settingsUI = settings.gameObject;
         ui.soundOnBtn = RowButton(settings, "Sound On Button", "ButtonRoundGreen", "IconSound", "Sound on", -150f, ui.ToggleSound);
         ui.soundOffBtn = RowButton(settings, "Sound Off Button", "ButtonRoundRed", "IconSound", "Sound off", -150f, ui.ToggleSound);
