@@ -32,8 +32,8 @@ public static class BouncingScene
     public static void Register(EngineHost host)
     {
         host.resources.Register(BombTemplate, () => BuildBomb(host));
-        host.resources.Register(CoinTemplate, () => BuildGift<BouncingCoin>(host, CoinTemplate, "Coin"));
-        host.resources.Register(DiamondTemplate, () => BuildGift<BouncingDiamond>(host, DiamondTemplate, "Diamond"));
+        host.resources.Register(CoinTemplate, () => ArcadeWorld.GiftTemplate<BouncingCoin>(host, CoinTemplate, "Coin", OrderGift, 0.75f, 0.45f));
+        host.resources.Register(DiamondTemplate, () => ArcadeWorld.GiftTemplate<BouncingDiamond>(host, DiamondTemplate, "Diamond", OrderGift, 0.75f, 0.45f));
         host.scenes.Register(Name, Build);
     }
 
@@ -123,21 +123,6 @@ public static class BouncingScene
             c.radius = 0.4f;
             c.isTrigger = true;
             go.AddComponent<BouncingBomb>().rb = rb;
-            return go;
-        }
-    }
-
-    public static GameObject BuildGift<TGift>(EngineHost host, string name, string sprite) where TGift : BouncingGift, new()
-    {
-        using (host.scenes.BuildTemplates())
-        {
-            var go = new GameObject(name);
-            var picture = ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderGift, parent: go.transform);
-            picture.transform.localScale = new Vector3(0.75f, 0.75f, 1f);
-            var c = go.AddComponent<CircleCollider2D>();
-            c.radius = 0.45f;
-            c.isTrigger = true;
-            go.AddComponent<TGift>();
             return go;
         }
     }

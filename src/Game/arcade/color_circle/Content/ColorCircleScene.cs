@@ -33,8 +33,8 @@ public static class ColorCircleScene
 
     public static void Register(EngineHost host)
     {
-        host.resources.Register(CoinTemplate, () => BuildGift<CircleGameCoin>(host, CoinTemplate, "Coin"));
-        host.resources.Register(DiamondTemplate, () => BuildGift<CircleGameDiamond>(host, DiamondTemplate, "Diamond"));
+        host.resources.Register(CoinTemplate, () => Gift<CircleGameCoin>(host, CoinTemplate, "Coin"));
+        host.resources.Register(DiamondTemplate, () => Gift<CircleGameDiamond>(host, DiamondTemplate, "Diamond"));
         host.resources.Register(ChangerTemplate, () => Twins(host, BuildChanger, (a, b) => a.GetComponent<ColorCircleChanger>()!.changerPrefab = b));
         host.resources.Register(RingTemplate, () => Twins(host, BuildRing, (a, b) => a.GetComponentInChildren<CircleCheckPoint>()!.circlePrefab = b));
         host.scenes.Register(Name, Build);
@@ -153,18 +153,6 @@ public static class ColorCircleScene
     }
 
     // Coins and diamonds both carry the "Coin" tag: the ball's colour rule lets that tag through.
-    public static GameObject BuildGift<TGift>(EngineHost host, string name, string sprite) where TGift : CircleGameGift, new()
-    {
-        using (host.scenes.BuildTemplates())
-        {
-            var go = new GameObject(name) { tag = CircleGameController.CoinTag };
-            var picture = ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderGift, parent: go.transform);
-            picture.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
-            var c = go.AddComponent<CircleCollider2D>();
-            c.radius = 0.35f;
-            c.isTrigger = true;
-            go.AddComponent<TGift>();
-            return go;
-        }
-    }
+    private static GameObject Gift<TGift>(EngineHost host, string name, string sprite) where TGift : CircleGameGift, new() =>
+        ArcadeWorld.GiftTemplate<TGift>(host, name, sprite, OrderGift, 0.55f, 0.35f, CircleGameController.CoinTag);
 }

@@ -2,7 +2,7 @@ using Game.Arcade.Frame;
 
 namespace Game.Arcade.Frame.Content;
 
-/// <summary>World pieces the arcade scenes share: a sprite placed by name, and the endless scrolling sky.</summary>
+/// <summary>World pieces the arcade scenes share: a sprite placed by name, a floating gift, and the endless scrolling sky.</summary>
 public static class ArcadeWorld
 {
     /// <summary>A sprite renderer of a kit sprite at a local position, scale and sorting order, under an optional parent.</summary>
@@ -28,5 +28,25 @@ public static class ArcadeWorld
         scrolling.backgroundSize = tileHeight;
         scrolling.scrolling = true;
         return scrolling;
+    }
+
+    /// <summary>
+    /// The template of a coin or diamond floating in the world: its picture at a scale, a trigger circle the player
+    /// collects it through, and the game's gift behaviour.
+    /// </summary>
+    public static GameObject GiftTemplate<TGift>(EngineHost host, string name, string sprite, int order, float scale, float radius, string? tag = null)
+        where TGift : Behaviour, new()
+    {
+        using (host.scenes.BuildTemplates())
+        {
+            var go = new GameObject(name);
+            if (tag is not null) go.tag = tag;
+            Sprite("Picture", sprite, Vector3.Zero, order, scale, go.transform);
+            var c = go.AddComponent<CircleCollider2D>();
+            c.radius = radius;
+            c.isTrigger = true;
+            go.AddComponent<TGift>();
+            return go;
+        }
     }
 }

@@ -38,8 +38,8 @@ public static class ZipZipScene
 
     public static void Register(EngineHost host)
     {
-        host.resources.Register(CoinTemplate, () => BuildGift<ZipZipCoin>(host, CoinTemplate, "Coin"));
-        host.resources.Register(DiamondTemplate, () => BuildGift<ZipZipDiamond>(host, DiamondTemplate, "Diamond"));
+        host.resources.Register(CoinTemplate, () => ArcadeWorld.GiftTemplate<ZipZipCoin>(host, CoinTemplate, "Coin", OrderGift, 0.55f, 0.35f));
+        host.resources.Register(DiamondTemplate, () => ArcadeWorld.GiftTemplate<ZipZipDiamond>(host, DiamondTemplate, "Diamond", OrderGift, 0.55f, 0.35f));
         host.resources.Register(MoveGround.TemplateResource, () => BuildRock(host));
         host.scenes.Register(Name, Build);
     }
@@ -210,21 +210,6 @@ public static class ZipZipScene
             move.diamondPrefab = host.resources.Load<GameObject>(DiamondTemplate);
             move.surface = surfaceBox;
             move.surfaceTop = SurfaceTop;
-            return go;
-        }
-    }
-
-    public static GameObject BuildGift<TGift>(EngineHost host, string name, string sprite) where TGift : Behaviour, new()
-    {
-        using (host.scenes.BuildTemplates())
-        {
-            var go = new GameObject(name);
-            var picture = ArcadeWorld.Sprite("Picture", sprite, Vector3.Zero, OrderGift, parent: go.transform);
-            picture.transform.localScale = new Vector3(0.55f, 0.55f, 1f);
-            var c = go.AddComponent<CircleCollider2D>();
-            c.radius = 0.35f;
-            c.isTrigger = true;
-            go.AddComponent<TGift>();
             return go;
         }
     }
