@@ -38,6 +38,14 @@ public static class ArcadePlay
         a.Get(AssetKeys.CleanWash).Value = 12.5f;
     }
 
+    /// <summary>A wallet the payout tests start from: 100 coins, 3 diamonds and 10 experience.</summary>
+    public static void Wallet(AssetRegistry a)
+    {
+        a.Get(AssetKeys.Coin).Value = 100;
+        a.Get(AssetKeys.Diamond).Value = 3;
+        a.Get(AssetKeys.Experience).Value = 10f;
+    }
+
     /// <summary>Stops every spawner of the running scene, so nothing turns up that the test did not place.</summary>
     public static void Quiet<TSpawner>(GameDriver d) where TSpawner : Behaviour =>
         d.T.Run(() =>

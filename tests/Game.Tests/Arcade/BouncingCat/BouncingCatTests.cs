@@ -13,9 +13,7 @@ public class BouncingCatTests
     /// <summary>In from the hub's games panel with the needs in mid-range, 100 coins, 3 diamonds and 10 experience.</summary>
     private static GameDriver AtBouncing(Action<AssetRegistry>? before = null) => ArcadePlay.Enter(SceneNames.BouncingCat, a =>
         {
-            a.Get(AssetKeys.Coin).Value = 100;
-            a.Get(AssetKeys.Diamond).Value = 3;
-            a.Get(AssetKeys.Experience).Value = 10f;
+            ArcadePlay.Wallet(a);
             before?.Invoke(a);
         });
 

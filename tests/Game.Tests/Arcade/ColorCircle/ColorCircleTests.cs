@@ -11,12 +11,7 @@ namespace Game.Tests.Arcade.ColorCircle;
 public class ColorCircleTests
 {
     /// <summary>In from the hub's games panel with the needs in mid-range, 100 coins, 3 diamonds and 10 experience.</summary>
-    private static GameDriver AtCircle() => ArcadePlay.Enter(SceneNames.ColorCircle, a =>
-        {
-            a.Get(AssetKeys.Coin).Value = 100;
-            a.Get(AssetKeys.Diamond).Value = 3;
-            a.Get(AssetKeys.Experience).Value = 10f;
-        });
+    private static GameDriver AtCircle() => ArcadePlay.Enter(SceneNames.ColorCircle, ArcadePlay.Wallet);
 
     private static CircleGameController Game(GameDriver d) => d.T.Run(() => CircleGameController.instance!);
 

@@ -12,12 +12,7 @@ namespace Game.Tests.Arcade.Memory;
 public class MemoryGameTests
 {
     /// <summary>In from the hub's games panel with the needs in mid-range, 100 coins, 3 diamonds and 10 experience.</summary>
-    private static GameDriver AtMemory() => ArcadePlay.Enter(SceneNames.MemoryGame, a =>
-        {
-            a.Get(AssetKeys.Coin).Value = 100;
-            a.Get(AssetKeys.Diamond).Value = 3;
-            a.Get(AssetKeys.Experience).Value = 10f;
-        });
+    private static GameDriver AtMemory() => ArcadePlay.Enter(SceneNames.MemoryGame, ArcadePlay.Wallet);
 
     // The needs keep decaying by the wall clock while the test plays, by a few hundredths at most.
     private static void Near(float expected, float actual) => Assert.InRange(actual, expected - 0.03f, expected + 0.03f);

@@ -11,12 +11,7 @@ namespace Game.Tests.Arcade.ZipZip;
 public class ZipZipTests
 {
     /// <summary>In from the hub's games panel with the needs in mid-range, 100 coins, 3 diamonds and 10 experience.</summary>
-    private static GameDriver AtZipZip() => ArcadePlay.Enter(SceneNames.ZipZipGame, a =>
-        {
-            a.Get(AssetKeys.Coin).Value = 100;
-            a.Get(AssetKeys.Diamond).Value = 3;
-            a.Get(AssetKeys.Experience).Value = 10f;
-        });
+    private static GameDriver AtZipZip() => ArcadePlay.Enter(SceneNames.ZipZipGame, ArcadePlay.Wallet);
 
     private static ZipZipGameController Game(GameDriver d) => d.T.Run(() => ZipZipGameController.instance!);
 
