@@ -26,8 +26,9 @@ internal static class Lifecycle
     }
 
     // The object whose subtree is being deactivated right now, so a component can tell which of its neighbours
-    // are about to be switched off in the same sweep.
-    private static GameObject? s_goingToSleep;
+    // are about to be switched off in the same sweep. One per thread: hosts on other threads (tests run several at
+    // once) have sweeps of their own.
+    [ThreadStatic] private static GameObject? s_goingToSleep;
 
     /// <summary>True while a deactivation sweep is under way that will also disable this (still enabled) behaviour.</summary>
     internal static bool AboutToSleep(Behaviour b)
