@@ -418,6 +418,9 @@ public static class FizzbloomScenes
         var keepPlay = buy.transform.Find("Label")!;
         keepPlay.name = "LabelKeepPlay";
         keepPlay.gameObject.AddComponent<FizzbloomCounter_>();
+        // The gem goes after the price ("+5 for 2" then the gem), so it reads as the cost and not as gems won.
+        ((RectTransform)buy.transform.Find("Icon")!).Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-70f, 0f), new Vector2(80f, 80f));
+        ((RectTransform)keepPlay).Stretch(24f, 12f, 120f, 10f);
         UiKit.PillButton("Video", failCard, "ButtonRectOrange", "IconPlay", "Watch a video", 44, failed.BuyFailedWithRewardedVideo)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -540f), new Vector2(560f, 140f));
         UiKit.PillButton("Again Button", failCard, "ButtonRectGreen", "IconReplay", "Retry", 50, failed.Again)
