@@ -479,12 +479,15 @@ public static class FizzbloomScenes
         foreach (var (name, icon, x) in new[] { ("Sound", "IconSound", -120f), ("Music", "IconMusic", 120f) })
         {
             GameObject? mark = null;
-            var toggle = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, name, () =>
+            var toggle = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, "", () =>
                 {
                     if (name == "Sound") owner.SoundOff(mark!);
                     else owner.MusicOff(mark!);
                 })
                 .At(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(170f, 170f));
+            // A plain caption on the card: the icon button's own white one is made for the rooms' pictures.
+            UiKit.Label(name + " Caption", card, name, 36, Palette.Muted)
+                .rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, y - 120f), new Vector2(220f, 50f));
             mark = UiKit.Picture(name + "Off", toggle.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f)).gameObject;
             mark.SetActive(false);
         }
