@@ -564,6 +564,9 @@ public static class TilesmashGameScene
         foreach (var (x, y, s) in new[] { (-250f, -240f, 90f), (250f, -250f, 80f), (-210f, -440f, 60f), (220f, -450f, 70f) })
             UiKit.Picture("Star", card, "Star", new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(s, s));
         UiKit.Line(card, "Your cat is proud of you!", -560f);
+        // What the win paid, between the line and the buttons.
+        end.winCoinsText = UiKit.CounterPill(card, "Coins Won", "Coin", new Vector2(0.5f, 1f), new Vector2(-180f, -690f), 300f);
+        end.winDiamondsText = UiKit.CounterPill(card, "Diamonds Won", "Diamond", new Vector2(0.5f, 1f), new Vector2(180f, -690f), 300f);
         var next = UiKit.PillButton("Next Button", card, "ButtonRectGreen", "IconPlay", "Next", 50, end.winButton)
             .At(new Vector2(0.5f, 0f), new Vector2(190f, 120f), new Vector2(340f, 140f));
         next.gameObject.AddComponent<TilesmashNext>();
