@@ -1,6 +1,7 @@
 using Game.Content;
 using Game.Content.Ui;
 using Game.Core;
+using Game.Shell;
 
 namespace Game.Arcade.BrickBreaker.Content;
 
@@ -595,7 +596,13 @@ public static class TilesmashGameScene
         offer.CountdownFill.fillAmount = 1f;
         // A smaller ring, so the video offer fits under it.
         ((RectTransform)offer.CountdownFill.transform.parent!).At(new Vector2(0.5f, 1f), new Vector2(0f, -390f), new Vector2(200f, 200f));
-        if (offer.Card.Find("Message")?.GetComponent<Text>() is { } message) message.text = "Clear the lowest rows and play on!";
+        if (offer.Card.Find("Message")?.GetComponent<Text>() is { } message)
+        {
+            const string words = "Clear the lowest rows and play on!";
+            // Bound to its caption, so the offer shows it in the player's language.
+            if (Captions.Current?.Find(words) is { } caption) message.Localized(caption);
+            else message.text = words;
+        }
         UiKit.PillButton("Video Button", offer.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, clearing.LoadRewardedAdToContinue)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(460f, 130f));
         end.continuePanel = offer.Root;

@@ -174,7 +174,12 @@ public static class BubbleShooterPlayUi
         p.Card.Find("Countdown Back")?.gameObject.SetActive(false);
         var message = p.Card.Find("Message")?.GetComponent<Text>();
         if (message is not null)
-            message.text = Captions.Of(endless ? "The bubbles reached the line! Play on with your score?" : "Out of bubbles! Get 100 more and save your friends?");
+        {
+            string words = endless ? "The bubbles reached the line! Play on with your score?" : "Out of bubbles! Get 100 more and save your friends?";
+            // Bound to its caption rather than written once, so it shows the player's language when the card opens.
+            if (Captions.Current?.Find(words) is { } caption) message.Localized(caption);
+            else message.text = words;
+        }
         p.NoThanksButton.onClick.AddListener(c.ClickBtn);
         p.DiamondButton?.onClick.AddListener(c.ClickBtn);
         var video = UiKit.PillButton(VideoButton, p.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, endless ? c.RewardedOnWatchEndless : c.RewardedOnWatchLevels)
