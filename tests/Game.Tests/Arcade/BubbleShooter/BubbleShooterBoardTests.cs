@@ -35,6 +35,11 @@ public class BubbleShooterBoardTests
         Assert.Equal(2, d.Pref(BubbleShooterKeys.UnlockNextStage));
         d.StepSeconds(0.5f);
         Assert.True(d.Pref("BubbleShooterStage1") >= 1);
+        // Once every star the score earns has shown, the panel writes nothing more.
+        d.StepSeconds(1.5f);
+        int writes = d.Host.prefs.WriteCount;
+        d.StepSeconds(1f);
+        Assert.Equal(writes, d.Host.prefs.WriteCount);
         Assert.Empty(d.Errors);
     }
 
