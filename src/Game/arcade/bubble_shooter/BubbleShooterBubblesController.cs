@@ -384,22 +384,25 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
             return;
         }
         string key = stageData is null ? BubbleShooterKeys.StarsKey(currentLevel) : StarsKeyOf(stageData);
+        int stars = 0;
         if (now >= timeStars && score >= star1Score)
         {
             star1?.SetBool("star1", true);
-            PlayerPrefs.SetInt(key, 1);
+            stars = 1;
         }
         if (now >= timeStar2 && score >= star2Score)
         {
             star2?.SetBool("star2", true);
-            PlayerPrefs.SetInt(key, 2);
+            stars = 2;
         }
         if (now >= timeStar3 && score >= star3Score)
         {
             star3?.SetBool("star3", true);
-            PlayerPrefs.SetInt(key, 3);
+            stars = 3;
         }
-        PlayerPrefs.Save();
+        // Set once with the stars reached: set 1, 2, then 3 in turn, the key changed every frame and the
+        // preferences file was written every frame while the panel showed.
+        if (stars > 0) PlayerPrefs.SetInt(key, stars);
     }
 
     private string? _starsKey;
