@@ -236,14 +236,17 @@ public sealed class SceneState
         yield return Persistent;
     }
 
-    internal T? FindFirst<T>(bool includeInactive) where T : class
+    // The active scene, then the persistent one, without an enumerator: lookups run from contact and sound calls.
+    internal T? FindFirst<T>(bool includeInactive) where T : class =>
+        FindFirstIn<T>(_active, includeInactive) ?? FindFirstIn<T>(Persistent, includeInactive);
+
+    private static T? FindFirstIn<T>(Scene s, bool includeInactive) where T : class
     {
-        foreach (var s in Searchable())
-            for (int i = 0; i < s._roots.Count; i++)
-            {
-                var found = Walk<T>(s._roots[i], includeInactive);
-                if (found is not null) return found;
-            }
+        for (int i = 0; i < s._roots.Count; i++)
+        {
+            var found = Walk<T>(s._roots[i], includeInactive);
+            if (found is not null) return found;
+        }
         return null;
     }
 
