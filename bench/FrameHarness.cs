@@ -7,7 +7,8 @@ namespace Bench;
 /// <summary>
 /// Runs a scene (or a synthetic one) for N frames and reports median and p99 frame time and bytes per frame.
 /// <c>--input FILE</c> replays a scripted-input file (the app's format) from the first warm-up frame, so a round can be
-/// started and played while it is measured.
+/// started and played while it is measured. <c>--spikes</c> also lists every measured frame that allocated, with its
+/// frame number (the script's numbering) and bytes, to find what a round allocates now and then.
 /// </summary>
 public static class FrameHarness
 {
@@ -16,6 +17,7 @@ public static class FrameHarness
         string scene = "RoomGame";
         int frames = 600, warmup = 120, behaviours = 0;
         string? input = null;
+        bool spikes = false;
         for (int i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -25,6 +27,7 @@ public static class FrameHarness
                 case "--warmup": warmup = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--behaviours": behaviours = int.Parse(args[++i], CultureInfo.InvariantCulture); break;
                 case "--input": input = args[++i]; break;
+                case "--spikes": spikes = true; break;
             }
         }
 
@@ -47,16 +50,20 @@ public static class FrameHarness
         long bytes = 0;
         int allocating = 0;
         long simBefore = SimulationBytes(t);
+        var spikeList = new List<(int frame, long bytes)>();
         for (int i = 0; i < frames; i++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             Frame();
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            long frameBytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            bytes += frameBytes;
-            if (frameBytes > 0) allocating++;
+            long made = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes += made;
+            if (made > 0) allocating++;
+            if (spikes && made > 0) spikeList.Add((warmup + i + 1, made));
         }
+        foreach (var (frame, made) in spikeList)
+            Console.WriteLine(FormattableString.Invariant($"  frame {frame}: {made} bytes"));
         if (probe is not null)
         {
             probe.On = false;

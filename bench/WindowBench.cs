@@ -117,32 +117,42 @@ public static class WindowBench
     {
         int runs = 5, frames = 1;
         string scene = "Splash";
+        string? app = null;
         for (int i = 0; i < args.Length; i++)
         {
             if (args[i] == "--runs") runs = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--scene") scene = args[++i];
             else if (args[i] == "--frames") frames = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--app") app = Path.GetFullPath(args[++i]);
         }
-        string app = Path.Combine(AppContext.BaseDirectory, "PetGame.dll");
+        app ??= Path.Combine(AppContext.BaseDirectory, "PetGame.dll");
         if (!File.Exists(app)) app = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../src/App/bin/Release/net10.0/PetGame.dll"));
         string self = typeof(WindowBench).Assembly.Location;
-        var bare = new double[runs];
-        var game = new double[runs];
+        var bareFirst = new double[runs];
+        var bareExit = new double[runs];
+        var gameFirst = new double[runs];
+        var gameExit = new double[runs];
         for (int r = 0; r < runs; r++)
         {
             string n = frames.ToString(CultureInfo.InvariantCulture);
-            bare[r] = Launch(self, "bare-start", n);
-            game[r] = Launch(app, "--scene", scene, "--frames", n, "--data-dir", Directory.CreateTempSubdirectory("petgame-bench-").FullName);
+            (bareFirst[r], bareExit[r]) = Launch(self, "bare-start", n);
+            (gameFirst[r], gameExit[r]) = Launch(app, "--scene", scene, "--frames", n, "--data-dir", Directory.CreateTempSubdirectory("petgame-bench-").FullName);
         }
-        double b = Median(bare), g = Median(game);
-        Console.WriteLine(Invariant($"start to {frames} frame(s) and out, median of {runs}: bare window {b:0} ms, the game in {scene} {g:0} ms, {g / b:0.00}x"));
+        double bf = Median(bareFirst), gf = Median(gameFirst), be = Median(bareExit), ge = Median(gameExit);
+        Console.WriteLine(Invariant($"{Path.GetFileName(Path.GetDirectoryName(app))}/{Path.GetFileName(app)}, median of {runs}:"));
+        Console.WriteLine(Invariant($"  launch to the first frame on screen: bare window {bf:0} ms, the game in {scene} {gf:0} ms, {gf / bf:0.00}x"));
+        Console.WriteLine(Invariant($"  launch to {frames} frame(s) and out:   bare window {be:0} ms, the game in {scene} {ge:0} ms, {ge / be:0.00}x"));
         return 0;
     }
 
     /// <summary>The bare window's own launch: a number of frames (one unless given) and out.</summary>
     public static int BareStart(string[] args)
     {
-        BareWindow.Run(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1);
+        BareWindow.Run(args.Length > 0 ? int.Parse(args[0], CultureInfo.InvariantCulture) : 1, afterFirstFrame: () =>
+        {
+            Console.Out.WriteLine(BareWindow.FirstFrameMarkLine);
+            Console.Out.Flush();
+        });
         return 0;
     }
 
@@ -182,13 +192,20 @@ public static class WindowBench
         return ms;
     }
 
-    private static double Launch(string dll, params string[] args)
+    /// <summary>Launches one process; gives the milliseconds to its first-frame line (or -1) and to its exit.</summary>
+    private static (double FirstFrame, double Exit) Launch(string dll, params string[] args)
     {
+        var info = new ProcessStartInfo("dotnet", [dll, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        info.Environment[BareWindow.FirstFrameMarkVariable] = "1";
         var sw = Stopwatch.StartNew();
-        var p = Process.Start(new ProcessStartInfo("dotnet", [dll, .. args]) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        p.StandardOutput.ReadToEnd();
+        var p = Process.Start(info)!;
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginErrorReadLine();
+        double first = -1;
+        for (string? line; (line = p.StandardOutput.ReadLine()) is not null;)
+            if (first < 0 && line == BareWindow.FirstFrameMarkLine) first = sw.Elapsed.TotalMilliseconds;
         p.WaitForExit();
-        return sw.Elapsed.TotalMilliseconds;
+        return (first, sw.Elapsed.TotalMilliseconds);
     }
 
     private static double Median(double[] times)

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Runtime;
 using System.Runtime.ExceptionServices;
 using Engine;
+using Engine.RaylibBackend;
 using Game;
 
 namespace App;
@@ -94,7 +95,7 @@ public static class Program
             var parsed = InputScript.Parse(scriptText, Path.GetFileName(o.InputScript!));
             Backends.SetScript(backend, new InputScriptPlayer(parsed));
         }
-        HostRunner.Run(host, backend, o.Frames);
+        HostRunner.Run(host, backend, o.Frames, FirstFrameMark());
         int status = 0;
         if (o.Screenshot is not null && !Backends.Screenshot(backend, o.Screenshot))
         {
@@ -106,6 +107,21 @@ public static class Program
         SpriteKit.Shared.Cache?.WaitForWrites(TimeSpan.FromSeconds(2));
         if (o.FailOnError && host.log.Count(LogLevel.Error) > 0) status = 1;
         return status;
+    }
+
+    /// <summary>
+    /// With PETGAME_FIRST_FRAME_MARK set, one line on standard output once the first frame is on screen: the
+    /// start-up benchmark times the launch to it.
+    /// </summary>
+    private static Action<int>? FirstFrameMark()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable(BareWindow.FirstFrameMarkVariable))) return null;
+        return frame =>
+        {
+            if (frame != 1) return;
+            Console.Out.WriteLine(BareWindow.FirstFrameMarkLine);
+            Console.Out.Flush();
+        };
     }
 
     /// <summary>

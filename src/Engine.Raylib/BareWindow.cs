@@ -9,8 +9,14 @@ namespace Engine.RaylibBackend;
 /// </summary>
 public static class BareWindow
 {
+    /// <summary>Set in a launched process's environment, it prints <see cref="FirstFrameMarkLine"/> once its first frame is shown.</summary>
+    public const string FirstFrameMarkVariable = "PETGAME_FIRST_FRAME_MARK";
+
+    public const string FirstFrameMarkLine = "first frame";
+
     /// <summary>Opens the window, runs <paramref name="frames"/> uncapped frames, closes it, and gives each frame's milliseconds.</summary>
-    public static double[] Run(int frames, int width = 540, int height = 960)
+    /// <param name="afterFirstFrame">Called once the first frame is on screen (the start-up benchmark's mark).</param>
+    public static double[] Run(int frames, int width = 540, int height = 960, Action? afterFirstFrame = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(width, height, "bare");
@@ -30,6 +36,7 @@ public static class BareWindow
                 new Rectangle((width - 1080 * scale) / 2, (height - 1920 * scale) / 2, 1080 * scale, 1920 * scale), Vector2.Zero, 0f, RlColor.White);
             Raylib.EndDrawing();
             times[i] = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            if (i == 0) afterFirstFrame?.Invoke();
         }
         Raylib.UnloadRenderTexture(target);
         Raylib.CloseWindow();

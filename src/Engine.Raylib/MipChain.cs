@@ -41,8 +41,26 @@ public static class MipChain
     {
         var cols = s_cols is { } c && c.Length >= dw * 3 ? c : s_cols = new int[Math.Max(dw * 3, 64)];
         for (int x = 0; x < dw; x++) Tap(x, sw, dw, out cols[3 * x], out cols[3 * x + 1], out cols[3 * x + 2]);
+        // Large levels (the glyph atlas, big pictures) are halved in bands on several cores: they are made while the
+        // first frame waits.
+        if (dw * dh < ParallelPixels)
+        {
+            HalveRows(b, src, sw, sh, dst, dw, dh, cols, 0, dh);
+            return;
+        }
+        int bands = Math.Min(Environment.ProcessorCount, 8);
+        Parallel.For(0, bands, band =>
+            HalveRows(b, src, sw, sh, dst, dw, dh, cols, dh * band / bands, dh * (band + 1) / bands));
+    }
+
+    private const int ParallelPixels = 128 * 1024;
+
+    // Runs once per upload over millions of bytes: compiled optimised at once rather than first in the quick tier.
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    private static void HalveRows(byte[] b, int src, int sw, int sh, int dst, int dw, int dh, int[] cols, int fromRow, int toRow)
+    {
         int stride = sw * 4;
-        for (int y = 0; y < dh; y++)
+        for (int y = fromRow; y < toRow; y++)
         {
             Tap(y, sh, dh, out int y0, out int y1, out int wy);
             int r0 = src + y0 * stride, r1 = src + y1 * stride;

@@ -67,7 +67,14 @@ public sealed class RaylibBackend : IBackend
         CheckDisplay();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.InitWindow(_windowWidth, _windowHeight, _title);
+        try
+        {
+            Raylib.InitWindow(_windowWidth, _windowHeight, _title);
+        }
+        finally
+        {
+            DisplayProbe.Release();
+        }
         if (!Raylib.IsWindowReady())
             throw new WindowUnavailableException("The game window could not be opened; run the game with --headless to play without one.");
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
@@ -333,7 +340,16 @@ public sealed class RaylibBackend : IBackend
         else
         {
             if (_loaded[id]) Raylib.UnloadTexture(_textures[id]);
-            _textures[id] = Upload(image, mipmaps);
+            if (!mipmaps && changed.width > 0 && changed.width * changed.height < image.Width * image.Height)
+            {
+                // A page only partly filled yet: made empty at its full size, and only its filled part goes up.
+                _textures[id] = EmptyTexture(image.Width, image.Height);
+                UploadPart(_textures[id], image, changed);
+            }
+            else
+            {
+                _textures[id] = Upload(image, mipmaps);
+            }
             _loaded[id] = true;
         }
         _versions[id] = version;
@@ -347,6 +363,12 @@ public sealed class RaylibBackend : IBackend
         int x0 = Math.Max(0, (int)part.x), y0 = Math.Max(0, (int)part.y);
         int w = Math.Min(image.Width, (int)MathF.Ceiling(part.xMax)) - x0, h = Math.Min(image.Height, (int)MathF.Ceiling(part.yMax)) - y0;
         if (w <= 0 || h <= 0) return;
+        if (x0 == 0 && w == image.Width)
+        {
+            // Whole rows lie one after another in the image already.
+            fixed (byte* rows = &image.Rgba[y0 * image.Width * 4]) Raylib.UpdateTextureRec(texture, new Rectangle(0, y0, w, h), rows);
+            return;
+        }
         int row = w * 4;
         if (_partBuffer.Length < row * h) _partBuffer = new byte[row * h];
         for (int y = 0; y < h; y++) Buffer.BlockCopy(image.Rgba, ((y0 + y) * image.Width + x0) * 4, _partBuffer, y * row, row);
@@ -354,6 +376,21 @@ public sealed class RaylibBackend : IBackend
     }
 
     private byte[] _mipBuffer = [];
+
+    private static unsafe Texture2D EmptyTexture(int width, int height)
+    {
+        var tex = new Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(tex, TextureWrap.Clamp);
+        return tex;
+    }
 
     private unsafe Texture2D Upload(PixelImage image, bool mipmaps)
     {
@@ -371,7 +408,7 @@ public sealed class RaylibBackend : IBackend
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var tex = Raylib.LoadTextureFromImage(img);
-            if (mipmaps)
+            if (levels > 1)
             {
                 Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
             }

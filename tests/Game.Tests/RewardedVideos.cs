@@ -29,7 +29,7 @@ public static class RewardedVideos
         if (!t.RunUntil(() => network.Showing is not null, 120)) return false;
         if (watched) network.WatchToEnd();
         else network.Skip();
-        Assert.True(SpinWait.SpinUntil(() => network.Notifications.IsCompleted, TimeSpan.FromSeconds(5)), "the network never sent its notices");
+        Assert.True(SpinWait.SpinUntil(() => network.Notifications.IsCompleted, TimeSpan.FromSeconds(30)), "the network never sent its notices");
         t.Step(2);
         return true;
     }

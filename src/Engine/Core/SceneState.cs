@@ -189,12 +189,13 @@ public sealed class SceneState
     private readonly HashSet<Sprite> _seenSprites = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
-    /// Draws the art the new scene shows (hidden panels included) on worker threads while it loads, so its first
-    /// frames rasterise nothing.
+    /// Draws the art the new scene shows (hidden panels included) and the art of the templates it copies from on
+    /// worker threads while it loads, so neither its first frames nor its first spawns rasterise anything.
     /// </summary>
     private void PrepareArt(Scene scene)
     {
         foreach (var root in scene._roots) CollectSprites(root);
+        foreach (var root in Templates._roots) CollectSprites(root);
         SpriteKit.Prepare(_sceneSprites);
         _sceneSprites.Clear();
         _seenSprites.Clear();
@@ -230,23 +231,24 @@ public sealed class SceneState
 
     // ---- lookups ----
 
-    private IEnumerable<Scene> Searchable()
+    private readonly Scene[] _searched = new Scene[2];
+
+    // The scenes searched, active first, in one kept array, so a lookup made every frame allocates nothing.
+    private ReadOnlySpan<Scene> Searchable()
     {
-        yield return _active;
-        yield return Persistent;
+        _searched[0] = _active;
+        _searched[1] = Persistent;
+        return _searched;
     }
 
-    // The active scene, then the persistent one, without an enumerator: lookups run from contact and sound calls.
-    internal T? FindFirst<T>(bool includeInactive) where T : class =>
-        FindFirstIn<T>(_active, includeInactive) ?? FindFirstIn<T>(Persistent, includeInactive);
-
-    private static T? FindFirstIn<T>(Scene s, bool includeInactive) where T : class
+    internal T? FindFirst<T>(bool includeInactive) where T : class
     {
-        for (int i = 0; i < s._roots.Count; i++)
-        {
-            var found = Walk<T>(s._roots[i], includeInactive);
-            if (found is not null) return found;
-        }
+        foreach (var s in Searchable())
+            for (int i = 0; i < s._roots.Count; i++)
+            {
+                var found = Walk<T>(s._roots[i], includeInactive);
+                if (found is not null) return found;
+            }
         return null;
     }
 
@@ -290,8 +292,8 @@ public sealed class SceneState
             {
                 if (slash >= 0)
                 {
-                    if (root.name != trimmed[..slash]) continue;
-                    var t = root._transform.Find(trimmed[(slash + 1)..]);
+                    if (!root.name.AsSpan().SequenceEqual(trimmed.AsSpan(0, slash))) continue;
+                    var t = root._transform.Find(trimmed.AsSpan(slash + 1));
                     if (t is not null && t.gameObject._activeInHierarchy) return t.gameObject;
                 }
                 else

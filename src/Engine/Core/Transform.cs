@@ -223,16 +223,20 @@ public class Transform : Component
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>A descendant by a path of child names separated by '/'; inactive children are found too.</summary>
-    public Transform? Find(string path)
+    public Transform? Find(string path) => Find(path.AsSpan());
+
+    // Walks the path's parts in place, so a lookup by path makes no strings.
+    internal Transform? Find(ReadOnlySpan<char> path)
     {
         Transform? current = this;
-        foreach (var part in path.Split('/'))
+        foreach (var range in path.Split('/'))
         {
+            var part = path[range];
             if (part.Length == 0) continue;
             Transform? next = null;
             foreach (var c in current!._children)
             {
-                if (c.gameObject.name == part) { next = c; break; }
+                if (c.gameObject.name.AsSpan().SequenceEqual(part)) { next = c; break; }
             }
             if (next is null) return null;
             current = next;

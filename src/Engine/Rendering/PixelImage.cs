@@ -138,7 +138,8 @@ public static class TextureStore
             var grown = new PixelImage(PageSize, Math.Min(height, PageSize));
             Buffer.BlockCopy(target.Rgba, 0, grown.Rgba, 0, target.Rgba.Length);
             s_images[page.Id] = target = grown;
-            s_dirty[page.Id] = new Rect(0, 0, grown.Width, grown.Height);
+            // A backend makes the grown page anew: everything on its shelves goes up again, the empty rows below not.
+            s_dirty[page.Id] = new Rect(0, 0, grown.Width, page.Bottom);
         }
         int w = image.Width, h = image.Height, stride = PageSize * 4;
         var src = image.Rgba;

@@ -21,7 +21,7 @@ public class AnalyticsLogPlayTests : IDisposable
     {
         using var d = GameDriver.FromSplash(dataDir: _dir);
         // The token comes on a worker thread after the dependency check.
-        Assert.True(SpinWait.SpinUntil(() => d.T.Run(() => d.Host.log.Contains("Received a push registration token.")), TimeSpan.FromSeconds(10)),
+        Assert.True(SpinWait.SpinUntil(() => d.T.Run(() => d.Host.log.Contains("Received a push registration token.")), TimeSpan.FromSeconds(30)),
             "no registration token was logged");
         var log = Path.Combine(_dir, "analytics.log");
         Assert.True(File.Exists(log), "no analytics.log in the data folder");

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Globalization;
 using Game.Arcade.Frame;
 using Game.Core;
@@ -57,6 +56,11 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
 
     private bool _lost;
     private bool _boardCleared;
+
+    // The turned pair being looked at: what happens next, and at what game time.
+    private enum PairCheck { None, Look, Leave, Settle }
+    private PairCheck _check;
+    private double _checkAt;
     private readonly List<Image> _images = new();
     private readonly List<bool> _taken = new();
 
@@ -78,6 +82,8 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
     {
         base.Awake();
         puzzles = Resources.LoadAll<Sprite>(PuzzleFolder);
+        // The faces show only once a card turns: drawn now, while the board loads, so no turn rasterises a picture.
+        SpriteKit.Prepare(puzzles);
     }
 
     protected override void ReadyPlayer()
@@ -160,31 +166,46 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
             secondGuessPuzzle = gamePuzzles[index].name;
             Show(index, gamePuzzles[index]);
             countGuesses++;
-            StartCoroutine(CheckIfThePuzzlesMatch());
+            CheckNext(PairCheck.Look, 0.4f);
         }
     }
 
-    public IEnumerator CheckIfThePuzzlesMatch()
+    // The pair is looked at for 0.4 s; a match stays up 0.4 s more and leaves, a mismatch turns back; 0.1 s later
+    // the next guess may start. Kept as a step and a due time (not a routine) so a turn allocates nothing.
+    private void CheckNext(PairCheck step, float seconds)
     {
-        yield return new WaitForSeconds(0.4f);
-        if (string.Equals(firstGuessPuzzle, secondGuessPuzzle, StringComparison.Ordinal))
+        _check = step;
+        _checkAt = Time.timeAsDouble + seconds;
+    }
+
+    private void AdvancePairCheck()
+    {
+        if (_check == PairCheck.None || Time.timeAsDouble < _checkAt) return;
+        switch (_check)
         {
-            checkedCards += 2;
-            yield return new WaitForSeconds(0.4f);
-            TakeCard(firstGuessIndex);
-            TakeCard(secondGuessIndex);
-            if (firstGuessPuzzle == CoinFace) memoryCoin += 5;
-            if (firstGuessPuzzle == DiamondFace) memoryDiamond += 1;
-            CheckIfTHeGameIsFinished();
+            case PairCheck.Look when string.Equals(firstGuessPuzzle, secondGuessPuzzle, StringComparison.Ordinal):
+                checkedCards += 2;
+                CheckNext(PairCheck.Leave, 0.4f);
+                break;
+            case PairCheck.Look:
+                Show(firstGuessIndex, bgImage);
+                Show(secondGuessIndex, bgImage);
+                CheckNext(PairCheck.Settle, 0.1f);
+                break;
+            case PairCheck.Leave:
+                TakeCard(firstGuessIndex);
+                TakeCard(secondGuessIndex);
+                if (firstGuessPuzzle == CoinFace) memoryCoin += 5;
+                if (firstGuessPuzzle == DiamondFace) memoryDiamond += 1;
+                CheckNext(PairCheck.Settle, 0.1f);
+                CheckIfTHeGameIsFinished();
+                break;
+            default:
+                _check = PairCheck.None;
+                firstGuess = false;
+                secondGuess = false;
+                break;
         }
-        else
-        {
-            Show(firstGuessIndex, bgImage);
-            Show(secondGuessIndex, bgImage);
-        }
-        yield return new WaitForSeconds(0.1f);
-        firstGuess = false;
-        secondGuess = false;
     }
 
     // The card shows its new side at once and opens out from edge-on, as a card turning over.
@@ -221,6 +242,7 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
 
     protected override void BeforeTallies()
     {
+        AdvancePairCheck();
         // The round ends once per time-out; the offer that follows is not raised again every frame.
         if (timeIsOver && !_lost && !_boardCleared)
         {

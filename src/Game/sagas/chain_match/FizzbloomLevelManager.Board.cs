@@ -217,7 +217,16 @@ public partial class FizzbloomLevelManager
         sr.sortingOrder = 1;
     }
 
-    /// <summary>Fits the camera to the board: at least the default size, more for a wide board.</summary>
+    /// <summary>How far the frame's outer edge lies beyond the centre of an edge cell, in the cell's own units.</summary>
+    private const float FrameReach = 0.905f;
+
+    /// <summary>Room left between the frame and the side of the screen, in world units.</summary>
+    private const float FrameMargin = 0.15f;
+
+    /// <summary>
+    /// Fits the camera to the board: at least the default size, more for a board whose frame would reach past the
+    /// sides of the screen.
+    /// </summary>
     public void Scale(float defaultScale)
     {
         var a = GetSquare(0, 0, true);
@@ -226,7 +235,9 @@ public partial class FizzbloomLevelManager
         Debug.Log("top right cell " + b.transform.position);
         // The board is still sliding in; its cells' spacing is what counts.
         float w = b.transform.position.X - a.transform.position.X;
-        float size = w * Screen.height / Screen.width * 0.5f + 1.5f;
+        // The half width to show: half the span of the cell centres, then the edge cell's half and its frame rail.
+        float half = w * 0.5f + FrameReach * a.transform.lossyScale.X + FrameMargin;
+        float size = half * Screen.height / Screen.width;
         cam.orthographicSize = MathF.Max(size, defaultScale);
     }
 

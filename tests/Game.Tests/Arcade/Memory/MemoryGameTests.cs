@@ -168,4 +168,23 @@ public class MemoryGameTests
         Assert.False(d.Shown("Continue Panel"));
         Assert.Empty(d.Errors);
     }
+
+    [Fact]
+    public void Turning_cards_allocates_nothing_once_the_first_pair_has_turned()
+    {
+        using var d = AtMemory();
+        var faces = Faces(d);
+        var at = new Dictionary<string, Vector2>();
+        foreach (var (face, cards) in faces) at[face] = d.ScreenPoint(cards[0].ToString(CultureInfo.InvariantCulture));
+
+        // One mismatched pair first: the first taps, turns and checks of the scene may set things up.
+        FrameAllocations.Taps(d.T, [at["Puzzle0"], at["Puzzle1"]], 40, 60);
+        // Three more mismatched pairs, each face turned for the first time.
+        string[] unseen = ["Puzzle2", "Puzzle3", "Puzzle4", "Puzzle5", "Puzzle6", "Puzzle7"];
+        long bytes = FrameAllocations.Taps(d.T, unseen.Select(f => at[f]).ToArray(), 40, 60);
+
+        Assert.Equal(4, Game(d).countGuesses);
+        Assert.All(Enumerable.Range(0, 16), i => Assert.Equal(MemoryArt.CardBack, Shows(d, i)));
+        Assert.Equal(0, bytes);
+    }
 }

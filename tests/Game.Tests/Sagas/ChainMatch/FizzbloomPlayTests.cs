@@ -53,4 +53,29 @@ public class FizzbloomPlayTests
         Assert.Equal(coins, d.Value(AssetKeys.Coin)); // level 1 pays no first-clear coins
         Assert.Empty(d.T.Errors.Select(e => e.Message));
     }
+    [Fact]
+    public void The_boards_frame_stays_on_screen_once_the_board_has_slid_in()
+    {
+        using var d = GameDriver.AtHub();
+        ToMap(d);
+        OpenLevel(d, 1);
+        var (left, right, pieces) = d.T.Run(() =>
+        {
+            var cam = Camera.main!;
+            float lo = float.MaxValue, hi = float.MinValue;
+            int n = 0;
+            foreach (var sr in FizzbloomLevelManager.THIS!.GameField!.GetComponentsInChildren<SpriteRenderer>())
+            {
+                if (sr.gameObject.name != "outline") continue;
+                var b = sr.bounds;
+                lo = MathF.Min(lo, cam.WorldToScreenPoint(b.min).X);
+                hi = MathF.Max(hi, cam.WorldToScreenPoint(b.max).X);
+                n++;
+            }
+            return (lo, hi, n);
+        });
+        Assert.True(pieces > 0, "the board has a frame");
+        Assert.InRange(left, 0f, 1080f);
+        Assert.InRange(right, 0f, 1080f);
+    }
 }

@@ -1,4 +1,9 @@
+using System.Text.Json.Nodes;
+using Game.Content;
+using Game.Core;
 using Game.Sagas.SwapMatch;
+using Game.Shell;
+using Game.Tests.Save;
 
 namespace Game.Tests.Sagas.Wobbleton;
 
@@ -24,5 +29,19 @@ public class WobbletonTutorialTests
         d.StartLevel(1).StepSeconds(3f);
         Assert.False(d.Shown("Tutorial"));
         Assert.Empty(d.Errors);
+    }
+    [Fact]
+    public void The_paws_hint_is_in_the_players_language()
+    {
+        var shipped = JsonNode.Parse(File.ReadAllText(Path.Combine(SplashHost.ShippedData, "Localization", "Turkish.json")))!;
+        string turkish = (string)shipped["RNiwP7dc"]!["translation"]!;
+        using var d = GameDriver.AtHub();
+        d.T.Run(() => LocalizationManager.instance!.ChangeLanguage(d.T.Get<Language>(LocalizationAssets.Turkish)));
+        d.Press("Games Button").Step(2);
+        d.Press(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.WobbletonGame)!)).UntilScene(SceneNames.WobbletonGame).Step(3);
+        d.Until(() => WobbletonLevelManager.THIS?.GameStatus == WobbletonGameState.Map, "the map");
+        d.StartLevel(1);
+        d.Until(() => d.Shown("Tutorial"), "the lesson", 300);
+        Assert.Equal(turkish, d.T.Run(() => GameObject.Find("Tutorial")!.transform.Find("Text")!.GetComponent<TextMesh>()!.text));
     }
 }

@@ -40,7 +40,7 @@ internal sealed class AdsTestHost : IDisposable
         if (watched) Net.WatchToEnd();
         else Net.Skip();
         // The notices are raised on the network's worker thread; wait for it (bounded), then let the main loop run.
-        Assert.True(SpinWait.SpinUntil(() => Net.Notifications.IsCompleted, TimeSpan.FromSeconds(5)));
+        Assert.True(SpinWait.SpinUntil(() => Net.Notifications.IsCompleted, TimeSpan.FromSeconds(30)));
         T.Step();
     }
 

@@ -404,10 +404,12 @@ public static class OtterpopScreens
         best.At(new Vector2(0.5f, 1f), new Vector2(0f, -560f), new Vector2(600f, 60f));
         var slotRect = UiKit.Rect("Slot", best);
         slotRect.Stretch();
-        var bestLabel = UiKit.Label("Caption", slotRect, "Best:", 38, Palette.Muted, TextAnchor.MiddleLeft);
-        bestLabel.rectTransform.Stretch(120f, 0f, 300f, 0f);
+        // The caption ends and the score starts at the row's middle, so a longer caption grows leftwards and never
+        // runs into the score.
+        var bestLabel = UiKit.Label("Caption", slotRect, "Best:", 38, Palette.Muted, TextAnchor.MiddleRight);
+        bestLabel.rectTransform.Stretch(0f, 0f, 312f, 0f);
         var bestScore = UiKit.Label("Score", slotRect, "0", 38, Palette.Ink, TextAnchor.MiddleLeft);
-        bestScore.rectTransform.Stretch(240f, 0f, 0f, 0f);
+        bestScore.rectTransform.Stretch(300f, 0f, 0f, 0f);
         best.gameObject.AddComponent<OtterpopOfflineleadboard>();
 
         var boostCaption = UiKit.Label("Boosts Caption", card, "Boosts", 34, Palette.Muted);

@@ -94,7 +94,9 @@ public static class FizzbloomArt
         kit.Define(Vine, s, s, DrawVine, null, ppu);
         kit.Define(Outline1, 24, 100, d => d.Rectangle(new Rect(7, 0, 10, 100), VectorPaint.Solid(0xF2B8CD)), null, ppu);
         kit.Define(Outline2, 40, 40, d => d.Circle(new Vector2(0, 0), 18, VectorPaint.Solid(0xF2B8CD)), null, ppu);
-        kit.Define(Outline3, 40, 40, d => d.Path(new VectorPath().MoveTo(30, 40).QuadTo(30, 30, 40, 30).LineTo(40, 22).QuadTo(22, 22, 22, 40).Close(), VectorPaint.Solid(0xF2B8CD)), new Vector2(0f, 1f), ppu);
+        // The outer corner sits on the corner cell's centre and bends the two rails round it (drawn for the
+        // bottom-right corner; the board turns it for the others).
+        kit.Define(Outline3, CornerSize, CornerSize, DrawOuterCorner, new Vector2(CornerCentre / CornerSize, 1f - CornerCentre / CornerSize), ppu);
         kit.Define(Flower, 120, 120, DrawBonusFlower, null, 100f);
         kit.Define(Burst, 200, 200, DrawBurst, null, 100f);
         kit.Define(Beam, 1600, 120, DrawBeam, null, 100f);
@@ -412,6 +414,27 @@ public static class FizzbloomArt
     }
 
     // ---- boosts and badges ----
+
+    // The outer corner's canvas: the corner cell's centre lies CornerCentre pixels in from its top left, so its legs
+    // reach back under the neighbours' rails; the rails' centre line runs RailLine pixels out from the cell's centre
+    // (the rails sit 0.83 cell units out at twice their size), 10 pixels thick like the rail itself.
+    private const int CornerSize = 96;
+    private const float CornerCentre = 33.33f;
+    private const float RailLine = CornerCentre + 0.83f * CellPixelsPerUnit / 2f;
+
+    private static void DrawOuterCorner(VectorDrawing d)
+    {
+        const float k = 0.5523f, bend = 24f;
+        float outer = RailLine + 5f, inner = RailLine - 5f, a = RailLine - bend;
+        float ro = outer - a, ri = inner - a;
+        var path = new VectorPath()
+            .MoveTo(inner, 0f).LineTo(outer, 0f).LineTo(outer, a)
+            .CubicTo(outer, a + k * ro, a + k * ro, outer, a, outer)
+            .LineTo(0f, outer).LineTo(0f, inner).LineTo(a, inner)
+            .CubicTo(a + k * ri, inner, inner, a + k * ri, inner, a)
+            .Close();
+        d.Path(path, VectorPaint.Solid(0xF2B8CD));
+    }
 
     private static void DrawExtraMoves(VectorDrawing d)
     {

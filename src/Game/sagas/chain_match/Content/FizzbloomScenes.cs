@@ -214,16 +214,18 @@ public static class FizzbloomScenes
         var barBack = UiKit.Image("Progress Back", bar.rectTransform, FizzbloomArt.BarPill, Color.Hex(0xE9D6C8));
         barBack.raycastTarget = false;
         barBack.rectTransform.At(new Vector2(0.5f, 0f), new Vector2(-60f, 52f), new Vector2(540f, 46f));
-        // The bar's cover empties from the right as the score climbs toward the top star.
+        // The bar's cover empties from the right as the score climbs toward the top star. It is a plain strip in the
+        // track's own colour over the gold, so whatever is still covered reads as empty track: a cut pill would show
+        // squashed ends, and the strip's square corners stay inside the track's round end.
         var fill = UiKit.Image("Progress Fill", barBack.rectTransform, FizzbloomArt.BarPill, Color.Hex(Palette.Gold));
         fill.raycastTarget = false;
         fill.rectTransform.Stretch(9f, 9f, 9f, 9f);
-        var cover = UiKit.Image("ProgressBar", barBack.rectTransform, FizzbloomArt.BarPill, Color.Hex(0xFBF1E8));
+        var cover = UiKit.Image("ProgressBar", barBack.rectTransform, null, barBack.color);
         cover.raycastTarget = false;
         cover.type = ImageType.Filled;
         cover.fillMethod = FillMethod.Horizontal;
         cover.fillOrigin = FillOrigin.Right;
-        cover.rectTransform.Stretch(6f, 6f, 6f, 6f);
+        cover.rectTransform.Stretch(9f, 9f, 9f, 9f);
         var progress = cover.gameObject.AddComponent<FizzbloomProgressBarScript>();
         var anims = new GameObject?[3];
         for (int i = 0; i < 3; i++)

@@ -2,6 +2,7 @@ using Game.Content;
 using Game.Content.Ui;
 using Game.Sagas.Common;
 using Game.Sagas.Common.Content;
+using Game.Shell;
 
 namespace Game.Sagas.SwapMatch.Content;
 
@@ -252,7 +253,7 @@ public static partial class WobbletonScenes
         text.transform.SetParent(overlay.transform, false);
         text.transform.localPosition = new Vector3(0f, -4.05f, -4f);
         var tm = text.AddComponent<TextMesh>();
-        tm.text = "Swipe the treat to make\na row of three!";
+        tm.text = Captions.Of("Swipe the treat to make\na row of three!");
         tm.fontSize = 56;
         tm.characterSize = 0.044f;
         tm.bold = true;
