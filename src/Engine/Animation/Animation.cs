@@ -13,6 +13,9 @@ public sealed class Animation : Behaviour, IClipPlayer
     public bool playAutomatically = true;
 
     private List<AnimationState> _states = new();
+
+    /// <summary>The clips added so far, as states (the default clip joins them when first asked for).</summary>
+    internal List<AnimationState> States => _states;
     private AnimationState? _playing;
     private int _generation;
     private AnimationSystem? _system;

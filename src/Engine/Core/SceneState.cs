@@ -160,6 +160,7 @@ public sealed class SceneState
 
         var scene = new Scene(name, _order.IndexOf(name));
         CreationTarget = scene;
+        _loading = true;
         try
         {
             _builders[name]();
@@ -196,9 +197,22 @@ public sealed class SceneState
     {
         foreach (var root in scene._roots) CollectSprites(root);
         foreach (var root in Templates._roots) CollectSprites(root);
+        _loading = false;
         SpriteKit.Prepare(_sceneSprites);
         _sceneSprites.Clear();
         _seenSprites.Clear();
+    }
+
+    // Whether a scene is being built and woken: the sprites loaded by name meanwhile are drawn with its art.
+    private bool _loading;
+
+    /// <summary>
+    /// A sprite loaded by name: while a scene loads (its builder and its Awake calls) it is drawn with the scene's
+    /// art, so a picture kept to switch to later (a card face, a turned brush) is ready before the first frame.
+    /// </summary>
+    internal void NoteLoaded(Sprite sprite)
+    {
+        if (_loading) CollectSprite(sprite);
     }
 
     private void CollectSprites(GameObject go)
@@ -206,16 +220,34 @@ public sealed class SceneState
         if (go._destroyed) return;
         foreach (var c in go._components)
         {
-            var sprite = c switch
+            switch (c)
             {
-                SpriteRenderer r => r.sprite,
-                Image i => i.sprite,
-                ParticleSystem p => p.sprite,
-                _ => null,
-            };
-            if (sprite is not null && sprite.IsPending && _seenSprites.Add(sprite)) _sceneSprites.Add(sprite);
+                case SpriteRenderer r: CollectSprite(r.sprite); break;
+                case Image i: CollectSprite(i.sprite); break;
+                case ParticleSystem p: CollectSprite(p.sprite); break;
+                // The pictures an animation switches to (a cat's eyes, a mouth) show only once it plays.
+                case Animator { controller: { } controller }:
+                    foreach (var state in controller._states) CollectSprites(state.motion);
+                    break;
+                case Animation a:
+                    CollectSprites(a.clip);
+                    foreach (var state in a.States) CollectSprites(state.clip);
+                    break;
+            }
         }
         foreach (var child in go._transform._children) CollectSprites(child.gameObject);
+    }
+
+    private void CollectSprite(Sprite? sprite)
+    {
+        if (sprite is not null && sprite.IsPending && _seenSprites.Add(sprite)) _sceneSprites.Add(sprite);
+    }
+
+    private void CollectSprites(AnimationClip? clip)
+    {
+        if (clip is null) return;
+        foreach (var track in clip._sprites)
+            foreach (var sprite in track.Values) CollectSprite(sprite);
     }
 
     /// <summary>Tears down every scene at the end of the run: OnDisable and OnDestroy for everything still alive.</summary>

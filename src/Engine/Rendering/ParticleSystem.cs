@@ -108,7 +108,23 @@ public sealed class ParticleSystem : Renderer
 
     protected override void Start()
     {
+        // The room is made before the first particle, so a first burst mid-round allocates nothing.
+        if (_particles.Length == 0) _particles = new Particle[Capacity()];
         if (playOnAwake && !_playDecided) Play();
+    }
+
+    /// <summary>
+    /// Room for what the settings can keep alive at once (the rate over the longest life, and the bursts of the
+    /// cycles that life spans), at most <see cref="maxParticles"/>: a burst of twenty does not hold room for a thousand.
+    /// </summary>
+    private int Capacity()
+    {
+        float life = MathF.Max(startLifetime.min, startLifetime.max);
+        double need = Math.Ceiling(MathF.Max(rateOverTime.min, rateOverTime.max) * life) + 1;
+        double cycles = loop ? Math.Ceiling(life / MathF.Max(duration, 0.01f)) + 1 : 1;
+        foreach (var burst in bursts)
+            need += Math.Ceiling(MathF.Max(burst.count.min, burst.count.max)) * Math.Max(1, burst.cycles) * cycles;
+        return (int)Math.Clamp(need, 0, Math.Max(0, maxParticles));
     }
 
     protected override void Update() => Simulate(Time.deltaTime);
@@ -210,7 +226,9 @@ public sealed class ParticleSystem : Renderer
     private void Spawn(System.Random random)
     {
         if (_count >= maxParticles) return;
-        if (_particles.Length < maxParticles) Array.Resize(ref _particles, maxParticles);
+        // More alive than the settings foresaw (particles emitted by hand, settings changed): twice the room, up to the cap.
+        if (_count >= _particles.Length)
+            Array.Resize(ref _particles, Math.Min(maxParticles, Math.Max(Math.Max(Capacity(), 16), _particles.Length * 2)));
 
         float angle = (shapeAngle * (2f * (float)random.NextDouble() - 1f) + 90f) * (MathF.PI / 180f);
         var dir = new Vector3(MathF.Cos(angle), MathF.Sin(angle), 0f);

@@ -53,6 +53,7 @@ public sealed class ResourceRegistry
         if (found is null && (typeof(T) == typeof(TextAsset) || typeof(T) == typeof(object)))
             found = LoadText(path);
         if (found is DataAsset asset) _host.assets.Activate(asset);
+        else if (found is Sprite { IsPending: true } sprite) _host.scenes.NoteLoaded(sprite);
         return found as T;
     }
 

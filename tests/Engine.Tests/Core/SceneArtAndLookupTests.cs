@@ -5,6 +5,14 @@ public class SceneArtAndLookupTests
 {
     private sealed class Marker : Behaviour;
 
+    /// <summary>Keeps a picture to switch to later, loaded by name as the scene wakes.</summary>
+    private sealed class KeepsPicture : Behaviour
+    {
+        public Sprite? kept;
+
+        protected override void Awake() => kept = Resources.Load<Sprite>("Pictures/Kept");
+    }
+
     private static Sprite Drawn(SpriteKit kit, string name)
     {
         kit.Define(name, 8, 8, d => d.Rectangle(new Rect(0, 0, 8, 8), VectorPaint.Solid(Color.White)));
@@ -18,10 +26,18 @@ public class SceneArtAndLookupTests
         var shown = Drawn(kit, "Shown");
         var spawned = Drawn(kit, "Spawned");
         var unused = Drawn(kit, "Unused");
+        var kept = Drawn(kit, "Kept");
+        var animated = Drawn(kit, "Animated");
         GameObject? template = null;
         using var t = Hosts.Bare(("A", () =>
         {
             new GameObject("shown").AddComponent<SpriteRenderer>().sprite = shown;
+            new GameObject("keeper").AddComponent<KeepsPicture>();
+            var controller = new AnimatorController();
+            controller.AddState("Blink", new AnimationClip("Blink", 1f).SetSpriteKeys("", (0f, null), (0.5f, animated)));
+            var eye = new GameObject("eye");
+            eye.AddComponent<SpriteRenderer>();
+            eye.AddComponent<Animator>().controller = controller;
             using (EngineHost.Current.scenes.BuildTemplates())
             {
                 template = new GameObject("template");
@@ -29,11 +45,14 @@ public class SceneArtAndLookupTests
                 template.transform.GetChild(0).gameObject.AddComponent<SpriteRenderer>().sprite = spawned;
             }
         }));
+        t.Host.resources.Register("Pictures/Kept", kept);
         Assert.True(spawned.IsPending);
         t.Host.LoadSceneNow("A");
 
         Assert.False(shown.IsPending);
         Assert.False(spawned.IsPending, "a template's art is drawn with the scene, not at its first copy");
+        Assert.False(kept.IsPending, "a picture loaded by name while the scene wakes is drawn with it");
+        Assert.False(animated.IsPending, "a picture an animation switches to is drawn before it plays");
         Assert.True(unused.IsPending, "art nothing refers to stays undrawn");
     }
 

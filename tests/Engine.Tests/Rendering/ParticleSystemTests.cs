@@ -42,6 +42,29 @@ public class ParticleSystemTests
     }
 
     [Fact]
+    public void A_burst_after_the_start_allocates_nothing()
+    {
+        var (t, ps) = Make(p =>
+        {
+            p.loop = false;
+            p.duration = 1f;
+            p.startLifetime = 0.5f;
+            p.rateOverTime = 0f;
+            p.bursts = [new ParticleBurst(0.5f, new MinMax(20f, 30f))];
+        });
+        using (t)
+        {
+            t.Step(2);
+            Assert.Equal(0, ps.particleCount);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            t.Step(40);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.InRange(ps.particleCount, 20, 30);
+            Assert.Equal(0, bytes);
+        }
+    }
+
+    [Fact]
     public void A_one_shot_system_stops_after_its_duration_and_its_particles_are_gone()
     {
         var (t, ps) = Make(p =>

@@ -1,3 +1,5 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.BrickBreaker;
 
 /// <summary>
@@ -125,11 +127,9 @@ public sealed class TilesmashBrickHealthManager : Behaviour
 
     private void Break()
     {
-        if (brickDestroyParticle is not null)
-        {
-            var puff = Instantiate(brickDestroyParticle, transform.position, Quaternion.Identity);
-            puff.SetActive(true);
-        }
+        // The puff comes from the scene's pool and goes back to it when it has faded, so breaking bricks neither
+        // allocates a copy each time nor leaves a spent one behind for every brick.
+        if (brickDestroyParticle is not null) ArcadePool.Get().Spawn(brickDestroyParticle, transform.position, Quaternion.Identity).SetActive(true);
         TilesmashGameManager.Instance?.bricksInScene.Remove(gameObject);
         gameObject.SetActive(false);
         if (sound is { isSoundActive: 1, BombSound: { } bomb }) bomb.Play();

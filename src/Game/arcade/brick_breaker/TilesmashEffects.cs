@@ -1,3 +1,5 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.BrickBreaker;
 
 /// <summary>Tints a brick's picture once the first brick found is nearly broken.</summary>
@@ -136,18 +138,22 @@ public sealed class TilesmashLazerPosition : Behaviour
     }
 }
 
-/// <summary>Hides a short-lived effect (a brick's burst) after its life time.</summary>
-public sealed class TilesmashParticleLifeManager : Behaviour
+/// <summary>Puts a short-lived effect (a brick's burst) back in its pool after its life time.</summary>
+public sealed class TilesmashParticleLifeManager : Behaviour, IPoolReuse
 {
     public float lifeTime = 0.6f;
     public float lifeTimeSeconds;
 
     protected override void Start() => lifeTimeSeconds = lifeTime;
 
+    /// <summary>A reused puff lives its whole time again.</summary>
+    public void OnReuse() => lifeTimeSeconds = lifeTime;
+
     protected override void Update()
     {
         lifeTimeSeconds -= Time.deltaTime;
-        if (lifeTimeSeconds <= 0f) gameObject.SetActive(false);
+        // Back to its pool (a copy that did not come from one is destroyed), not just hidden for good.
+        if (lifeTimeSeconds <= 0f) ArcadePool.Release(gameObject);
     }
 }
 

@@ -61,6 +61,12 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
     public Text? levelNumberEndlessText, scoreText, scoreFailedEndless, numberOfTargetsText, numberOfBubblesText,
         scoreTextCompleteLevel, highScoreText, currentLevelText, currenLevelTextFailed;
 
+    /// <summary>The win card's counts of what the win paid.</summary>
+    public Text? winCoinsText, winDiamondsText;
+
+    // What this stage's win has paid so far (a cleared stage keeps calling the win, which pays once).
+    private int _winCoins, _winDiamonds;
+
     public LayerMask maskBubble = BubbleShooterKeys.BoardMask;
     public GameObject? pauseBackground;
     public BubbleShooterPanel? pausePannel;
@@ -309,6 +315,7 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
         completeLevelPannel?.SetBool("complete", true);
         _cat?.SetBool("sad", false);
         SetText(scoreTextCompleteLevel, score);
+        int coinsBefore = coin?.Value ?? 0, diamondsBefore = diamond?.Value ?? 0;
 
         if (_endless)
         {
@@ -341,6 +348,10 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
                 isNextStageUnlooked = true;
             }
         }
+        _winCoins += (coin?.Value ?? 0) - coinsBefore;
+        _winDiamonds += (diamond?.Value ?? 0) - diamondsBefore;
+        SetText(winCoinsText, _winCoins);
+        SetText(winDiamondsText, _winDiamonds);
 
         if (!lComplete)
         {
@@ -373,22 +384,25 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
             return;
         }
         string key = stageData is null ? BubbleShooterKeys.StarsKey(currentLevel) : StarsKeyOf(stageData);
+        int stars = 0;
         if (now >= timeStars && score >= star1Score)
         {
             star1?.SetBool("star1", true);
-            PlayerPrefs.SetInt(key, 1);
+            stars = 1;
         }
         if (now >= timeStar2 && score >= star2Score)
         {
             star2?.SetBool("star2", true);
-            PlayerPrefs.SetInt(key, 2);
+            stars = 2;
         }
         if (now >= timeStar3 && score >= star3Score)
         {
             star3?.SetBool("star3", true);
-            PlayerPrefs.SetInt(key, 3);
+            stars = 3;
         }
-        PlayerPrefs.Save();
+        // Set once with the stars reached: set 1, 2, then 3 in turn, the key changed every frame and the
+        // preferences file was written every frame while the panel showed.
+        if (stars > 0) PlayerPrefs.SetInt(key, stars);
     }
 
     private string? _starsKey;

@@ -18,6 +18,13 @@ public sealed class BubbleShooterStageInfo : Behaviour
     public Sprite? blueStage, grayStage;
     public bool enteredMap;
 
+    // Loaded as the map loads, so the tabs' pictures are drawn with the map's art.
+    protected override void Awake()
+    {
+        blueStage = Resources.Load<Sprite>(TabColor);
+        grayStage = Resources.Load<Sprite>(TabGray);
+    }
+
     protected override void Start()
     {
         int unlocked = PlayerPrefs.GetInt(BubbleShooterKeys.UnlockNextStage);
@@ -30,8 +37,6 @@ public sealed class BubbleShooterStageInfo : Behaviour
         numberOfStars = PlayerPrefs.GetInt(BubbleShooterKeys.StarsKey(stageNumber));
         TakeChildren();
         ShowDigits(false);
-        blueStage = Resources.Load<Sprite>(TabColor);
-        grayStage = Resources.Load<Sprite>(TabGray);
 
         if (enteredMap) return;
         enteredMap = true;

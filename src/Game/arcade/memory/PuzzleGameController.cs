@@ -81,9 +81,8 @@ public sealed class PuzzleGameController : ArcadeGameController<PuzzleGameContro
     protected override void Awake()
     {
         base.Awake();
+        // Loaded as the board loads, the faces are drawn with its art: no card's first turn draws a picture.
         puzzles = Resources.LoadAll<Sprite>(PuzzleFolder);
-        // The faces show only once a card turns: drawn now, while the board loads, so no turn rasterises a picture.
-        SpriteKit.Prepare(puzzles);
     }
 
     protected override void ReadyPlayer()

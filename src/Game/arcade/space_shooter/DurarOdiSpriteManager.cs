@@ -14,6 +14,9 @@ public sealed class DurarOdiSpriteManager : Behaviour
     public const string Bullet2 = "bullet2";
     public const string Bullet3 = "bullet3";
 
+    /// <summary>Every look a ball or a bullet can switch to.</summary>
+    public static readonly string[] Looks = [Alien1, Alien2, Alien3, Alien4, Bullet1, Bullet2, Bullet3];
+
     public SpriteRenderer? rend, rendBullet;
     public Sprite? alien1, alien2, alien3, alien4, bullet1, bullet2, bullet3;
     public DurarOdiBallController? ballController;

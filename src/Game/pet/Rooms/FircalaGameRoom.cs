@@ -26,13 +26,18 @@ public sealed class FircalaGameRoom : Behaviour
     private Sprite? _upright;
     private Sprite? _turned;
 
+    // Loaded while the room loads, so the turned brush is drawn with the room's art and not at the first rub.
+    protected override void Awake()
+    {
+        _upright = Resources.Load<Sprite>(BrushUpright);
+        _turned = Resources.Load<Sprite>(BrushTurned);
+    }
+
     protected override void Start()
     {
         drag ??= GetComponent<Drag>();
         spriteRenderer ??= GetComponent<SpriteRenderer>();
         audioManager = AudioManager.Find();
-        _upright = Resources.Load<Sprite>(BrushUpright);
-        _turned = Resources.Load<Sprite>(BrushTurned);
         if (drag is not null)
         {
             drag.onDragStart += OnDragStart;

@@ -84,6 +84,31 @@ public class TilesmashTurnTests
     }
 
     [Fact]
+    public void A_broken_bricks_puff_fades_back_into_the_pool_and_a_later_break_reuses_it()
+    {
+        using var d = TilesmashPlay.ToLevel(1);
+        int broken = 0;
+        for (int turn = 0; turn < 2; turn++)
+        {
+            var bricks = d.Bricks();
+            var target = d.T.Run(() => bricks.OrderBy(b => b.transform.position.Y).First());
+            d.T.Run(() => target.brickHealth = 1);
+            var above = d.T.Run(() => target.transform.position);
+            d.Shoot(new Vector2(above.X, above.Y));
+            d.Until(() => d.T.Run(() => !target.gameObject.activeInHierarchy), "the brick breaks", 600);
+            Assert.NotEmpty(d.T.Run(() => EngineObject.FindObjectsOfType<TilesmashParticleLifeManager>()));
+            d.Until(() => d.State() == BallState.aim, "the turn ends", 3000);
+            d.StepSeconds(1f);
+            Assert.Empty(d.T.Run(() => EngineObject.FindObjectsOfType<TilesmashParticleLifeManager>()));
+            broken += d.T.Run(() => bricks.Count(b => !b.gameObject.activeInHierarchy));
+        }
+        // Breaks a turn apart share the puffs that have faded, rather than leaving one behind for every brick.
+        int puffs = d.T.Run(() => EngineObject.FindObjectsOfType<TilesmashParticleLifeManager>(includeInactive: true).Length);
+        Assert.InRange(puffs, 1, broken - 1);
+        Assert.Empty(d.Errors);
+    }
+
+    [Fact]
     public void None_of_150_balls_leaves_the_walls_in_ten_thousand_steps()
     {
         using var d = TilesmashPlay.ToLevel(1);

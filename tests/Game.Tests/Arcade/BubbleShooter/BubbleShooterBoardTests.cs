@@ -35,6 +35,13 @@ public class BubbleShooterBoardTests
         Assert.Equal(2, d.Pref(BubbleShooterKeys.UnlockNextStage));
         d.StepSeconds(0.5f);
         Assert.True(d.Pref("BubbleShooterStage1") >= 1);
+        // With a score worth all three stars, once they have shown the panel writes nothing more.
+        d.T.Run(() => c.score = c.star3Score);
+        d.StepSeconds(1.5f);
+        Assert.Equal(3, d.Pref("BubbleShooterStage1"));
+        int writes = d.Host.prefs.WriteCount;
+        d.StepSeconds(1f);
+        Assert.Equal(writes, d.Host.prefs.WriteCount);
         Assert.Empty(d.Errors);
     }
 

@@ -19,6 +19,8 @@ public static class DurarOdiGamePlayScene
         SpaceShooterUi.World();
         SpaceShooterModule.AddServices(assets);
         var t = SpaceShooterTemplates.Get();
+        // The aliens and bullets switch looks mid-round: loaded with the scene, their pictures are drawn with it.
+        foreach (var look in DurarOdiSpriteManager.Looks) Resources.Load<Sprite>(look);
 
         var game = new GameObject("DurarOdiGameManager").AddComponent<DurarOdiGameManager>();
         Wire(game, assets, t);

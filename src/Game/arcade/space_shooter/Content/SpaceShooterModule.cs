@@ -25,11 +25,7 @@ public sealed class SpaceShooterModule : IContentModule
     {
         SpaceShooterTemplates.Register(host);
         // The aliens' and bullets' looks are named resources of their own.
-        foreach (var name in new[]
-                 {
-                     DurarOdiSpriteManager.Alien1, DurarOdiSpriteManager.Alien2, DurarOdiSpriteManager.Alien3, DurarOdiSpriteManager.Alien4,
-                     DurarOdiSpriteManager.Bullet1, DurarOdiSpriteManager.Bullet2, DurarOdiSpriteManager.Bullet3,
-                 })
+        foreach (var name in DurarOdiSpriteManager.Looks)
         {
             var sprite = name;
             host.resources.Register(sprite, () => SpriteKit.Get(sprite)!);

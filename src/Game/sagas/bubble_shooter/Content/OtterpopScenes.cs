@@ -162,6 +162,10 @@ public static class OtterpopScenes
         var line = new GameObject("AimLine").AddComponent<OtterpopDrawLine>();
         line.dotSprite = SpriteKit.Get(OtterpopArt.Dot);
         line.glowSprite = SpriteKit.Get(OtterpopArt.DotGlow);
+        // The aim line's dots show only while aiming, and the pop burst is copied only at the first pop: both are
+        // drawn now, with the scene, so the first aim and the first pop draw no pictures.
+        if (line.dotSprite is { } dot && line.glowSprite is { } glow) SpriteKit.Prepare([dot, glow]);
+        Resources.Load<GameObject>(OtterpopBall.BurstResource);
 
         var screen = UiKit.Screen("Canvas");
         UiKit.BackButton(screen, () => SceneManager.LoadScene(Map));
