@@ -46,7 +46,8 @@ public static class FizzbloomTemplates
         });
         RegisterEffect(host, "Fizzbloom/Prefabs/Effects/colorful_mix", ColorMix);
         RegisterEffect(host, FizzbloomStripesWrappEffect.ResourcePath, StripeLook);
-        RegisterEffect(host, FizzbloomLevelManager.CongratulationsPath, Congratulations);
+        // The end-of-map card is not a board effect: it is made only when the last level is won.
+        RegisterEffect(host, FizzbloomLevelManager.CongratulationsPath, Congratulations, onBoard: false);
     }
 
     /// <summary>A striped piece's arrows, one each side along its sweep, and the glow they make under it.</summary>
@@ -102,10 +103,11 @@ public static class FizzbloomTemplates
         foreach (var path in paths) host.resources.Load<GameObject>(path);
     }
 
-    private static void RegisterEffect(EngineHost host, string path, Func<GameObject> build)
+    private static void RegisterEffect(EngineHost host, string path, Func<GameObject> build, bool onBoard = true)
     {
-        lock (s_effects)
-            if (!s_effects.Contains(path)) s_effects.Add(path);
+        if (onBoard)
+            lock (s_effects)
+                if (!s_effects.Contains(path)) s_effects.Add(path);
         GameObject? made = null;
         host.resources.Register(path, () =>
         {
