@@ -40,6 +40,17 @@ public static partial class ArtKit
         d.RoundRect(new Rect(22, 14, 340, 32), 16, Vertical(14, 46, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.05f)));
     }
 
+    // The same ribbon in white and greys, for a tint to colour: a tint times the pink ribbon turns green olive and blue
+    // indigo, while times white it is the tint itself.
+    private static void DrawPanelHeaderPlain(VectorDrawing d)
+    {
+        var white = Color.White;
+        d.RoundRect(new Rect(8, 12, 368, 88), 40, Shadowed(VectorPaint.Solid(Dark(white, 0.3f)), 4f, 4f));
+        d.RoundRect(new Rect(8, 6, 368, 88), 40, VectorPaint.Solid(Dark(white, 0.3f)));
+        d.RoundRect(new Rect(11, 9, 362, 82), 37, Vertical(9, 91, white, Dark(white, 0.12f)));
+        d.RoundRect(new Rect(22, 14, 340, 32), 16, Vertical(14, 46, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0.05f)));
+    }
+
     private static void DrawBarBack(VectorDrawing d)
     {
         d.RoundRect(new Rect(4, 6, 120, 44), 22, VectorPaint.Solid(Color.Hex(0xFFFFFF, 0.9f)).WithShadow(new Vector2(0, 2), 2f, s_shadow));

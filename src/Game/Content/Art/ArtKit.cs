@@ -15,7 +15,7 @@ public static partial class ArtKit
         "Coin", "Diamond", "Heart", "Star",
         "ButtonRound", "ButtonRoundGreen", "ButtonRoundOrange", "ButtonRoundBlue", "ButtonRoundRed",
         "ButtonRect", "ButtonRectGreen", "ButtonRectOrange", "ButtonRectBlue", "ButtonRectRed",
-        "PanelBackground", "PanelHeader", "ProgressBarBack", "ProgressBarFill",
+        "PanelBackground", "PanelHeader", "PanelHeaderPlain", "ProgressBarBack", "ProgressBarFill",
         "CheckMark", "CloseCross", "Lock",
         "IconHome", "IconSettings", "IconSound", "IconMusic", "IconPlay", "IconBack", "IconShop", "IconGames",
         "IconPause", "IconReplay", "IconClock",
@@ -43,6 +43,7 @@ public static partial class ArtKit
         }
         kit.Define("PanelBackground", 256, 256, DrawPanel, center, PixelsPerUnit, new Vector4(72, 72, 72, 72));
         kit.Define("PanelHeader", 384, 112, DrawPanelHeader, center, PixelsPerUnit, new Vector4(56, 40, 56, 40));
+        kit.Define("PanelHeaderPlain", 384, 112, DrawPanelHeaderPlain, center, PixelsPerUnit, new Vector4(56, 40, 56, 40));
         kit.Define("ProgressBarBack", 128, 56, DrawBarBack, center, PixelsPerUnit, new Vector4(26, 24, 26, 24));
         kit.Define("ProgressBarFill", 128, 56, DrawBarFill, center, PixelsPerUnit, new Vector4(26, 24, 26, 24));
         kit.Define("CheckMark", 128, 128, DrawCheck, center, PixelsPerUnit);

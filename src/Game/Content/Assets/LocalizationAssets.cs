@@ -357,6 +357,7 @@ public static class LocalizationAssets
         new("ArcAgain", "54J3rD4M", "Again", "Space shooter: button that starts a new round"),
         new("ArcNewLifeBlooms", "NVLrhBMR", "A new life blooms every 16 minutes, or get one now:", "Chain-match: lives shop's message"),
         new("ArcBrickReached", "k6kjvKJp", "A brick reached the line.", "Brick breaker: lost level's message"),
+        new("ArcClearLowestRows", "u8jzPde0", "Clear the lowest rows and play on!", "Brick breaker: continue offer's message"),
         new("ArcDoubleCoins", "hymwx8j1", "2x coins", "Space shooter: button that doubles the round's coins by a video"),
         new("ArcTwoX", "8WDnfz81", "2x", "Brick breaker: a booster's amount"),
         new("ArcNewRowEveryTurn", "32TcR2dl", "A new row every turn, and every row a little tougher. How long can you keep them off the line?", "Brick breaker: endless mode's description"),

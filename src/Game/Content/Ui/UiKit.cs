@@ -164,10 +164,13 @@ public static partial class UiKit
         IconButton("Close Button", card, "ButtonRoundRed", "CloseCross", "", onClick)
             .At(new Vector2(1f, 1f), new Vector2(-30f, -30f), new Vector2(110f, 110f));
 
-    /// <summary>The coloured ribbon with a title across the top of a card.</summary>
+    /// <summary>
+    /// The coloured ribbon with a title across the top of a card: <see cref="Palette.Untinted"/> keeps the kit's pink
+    /// ribbon, any other colour tints a white one, so the ribbon shows that colour.
+    /// </summary>
     public static Text Header(RectTransform card, string title, uint color, float width = 600f)
     {
-        var header = Image("Header", card, "PanelHeader", Color.Hex(color));
+        var header = Image("Header", card, color == Palette.Untinted ? "PanelHeader" : "PanelHeaderPlain", Color.Hex(color));
         header.raycastTarget = false;
         header.rectTransform.At(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(width, 130f));
         var text = Caption("Title", header.rectTransform, title, 56, 28);

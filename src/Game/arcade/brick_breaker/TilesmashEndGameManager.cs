@@ -13,6 +13,8 @@ public sealed class TilesmashEndGameManager : Behaviour
     public GameObject? endGamePanel;
     public GameObject? winPanel;
     public Text? winText;
+    /// <summary>The win card's counts of what the win paid.</summary>
+    public Text? winCoinsText, winDiamondsText;
     public GameObject? endGameBanner;
     public GameObject? continuePanel;
     public Image? timerPanel;
@@ -107,6 +109,7 @@ public sealed class TilesmashEndGameManager : Behaviour
         levelTxtObj?.SetActive(false);
 
         TilesmashGameManager.currentLevel++;
+        int coinsBefore = gm.coinCount?.Value ?? 0, diamondsBefore = gm.diamondCount?.Value ?? 0;
         gm.AddSuccesses();
         gm.AddLevelCompleteCoin();
         int reached = TilesmashGameManager.currentLevel;
@@ -115,6 +118,9 @@ public sealed class TilesmashEndGameManager : Behaviour
             PlayerPrefs.SetInt(TilesmashKeys.MaxLevel, reached);
             if (gm.rewardForSuccessInterval > 0 && reached % gm.rewardForSuccessInterval == 1) gm.DiamondAndCoinRewardForSuccess();
         }
+        // The card shows what this win paid.
+        if (winCoinsText is not null) winCoinsText.text = TilesmashNumbers.Text((gm.coinCount?.Value ?? 0) - coinsBefore);
+        if (winDiamondsText is not null) winDiamondsText.text = TilesmashNumbers.Text((gm.diamondCount?.Value ?? 0) - diamondsBefore);
         PlayerPrefs.SetInt(TilesmashKeys.CurrentLevel, reached);
         PlayerPrefs.Save();
         lastLevelWon = true;

@@ -61,6 +61,12 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
     public Text? levelNumberEndlessText, scoreText, scoreFailedEndless, numberOfTargetsText, numberOfBubblesText,
         scoreTextCompleteLevel, highScoreText, currentLevelText, currenLevelTextFailed;
 
+    /// <summary>The win card's counts of what the win paid.</summary>
+    public Text? winCoinsText, winDiamondsText;
+
+    // What this stage's win has paid so far (a cleared stage keeps calling the win, which pays once).
+    private int _winCoins, _winDiamonds;
+
     public LayerMask maskBubble = BubbleShooterKeys.BoardMask;
     public GameObject? pauseBackground;
     public BubbleShooterPanel? pausePannel;
@@ -309,6 +315,7 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
         completeLevelPannel?.SetBool("complete", true);
         _cat?.SetBool("sad", false);
         SetText(scoreTextCompleteLevel, score);
+        int coinsBefore = coin?.Value ?? 0, diamondsBefore = diamond?.Value ?? 0;
 
         if (_endless)
         {
@@ -341,6 +348,10 @@ public sealed partial class BubbleShooterBubblesController : Behaviour
                 isNextStageUnlooked = true;
             }
         }
+        _winCoins += (coin?.Value ?? 0) - coinsBefore;
+        _winDiamonds += (diamond?.Value ?? 0) - diamondsBefore;
+        SetText(winCoinsText, _winCoins);
+        SetText(winDiamondsText, _winDiamonds);
 
         if (!lComplete)
         {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Arcade.BrickBreaker;
 using Game.Content;
 using Game.Core;
@@ -45,6 +46,9 @@ public class TilesmashEndTests
         Assert.Equal(100f, d.Value(AssetKeys.Happy), 2);
         Assert.Equal(10 + coins, d.SavedInt(AssetKeys.Coin));
         Assert.Equal(5 + diamonds, d.SavedInt(AssetKeys.Diamond));
+        // The win card shows what the win paid.
+        Assert.Equal(coins.ToString(CultureInfo.InvariantCulture), d.Component<Text>("Win Panel/Card/Coins Won/Amount").text);
+        Assert.Equal(diamonds.ToString(CultureInfo.InvariantCulture), d.Component<Text>("Win Panel/Card/Diamonds Won/Amount").text);
         Assert.Equal(1, d.Saved(SaveActions.TilesmashWinGameEffects));
         Assert.Equal(1, d.Saved(SaveActions.EarnCoinByCompleteTilesmash));
         Assert.Equal(diamonds > 0 ? 1 : 0, d.Saved(SaveActions.EarnCoinByCompleteNewLevelTilesmash));

@@ -20,12 +20,14 @@ public class BubbleShooterRewardTests
         Assert.Equal(diamonds + 3, d.Value(AssetKeys.Diamond));
         Assert.Equal(coins + 100, d.SavedInt(AssetKeys.Coin));
         Assert.Equal(3, d.Pref(BubbleShooterKeys.UnlockNextStage));
+        AssertCardShows(d, "100", "3");
 
         d.Press("Replay Button").UntilScene(BubbleShooterKeys.MainScene);
         BubbleShooterPlay.WaitReady(d);
         BubbleShooterPlay.ClearStage(d, 2);
         Assert.Equal(coins + 100, d.Value(AssetKeys.Coin));
         Assert.Equal(diamonds + 3, d.Value(AssetKeys.Diamond));
+        AssertCardShows(d, "0", "0");
         Assert.Equal(1, d.Saved(SaveActions.BubbleShooterSuccessCoin));
         Assert.Empty(d.Errors);
     }
@@ -39,15 +41,25 @@ public class BubbleShooterRewardTests
         BubbleShooterPlay.ClearStage(d, 11);
         Assert.Equal(coins + 125, d.Value(AssetKeys.Coin));
         Assert.Equal(diamonds + 3, d.Value(AssetKeys.Diamond));
+        AssertCardShows(d, "125", "3");
 
         d.Press(BubbleShooterPlayUi.NextButton).UntilScene(BubbleShooterKeys.MapScene).Step(2);
         BubbleShooterPlay.PlayFromMap(d, 11);
         BubbleShooterPlay.ClearStage(d, 11);
         Assert.Equal(coins + 150, d.Value(AssetKeys.Coin));
         Assert.Equal(diamonds + 3, d.Value(AssetKeys.Diamond));
+        AssertCardShows(d, "25", "0");
         Assert.Equal(coins + 150, d.SavedInt(AssetKeys.Coin));
         Assert.Equal(2, d.Saved(SaveActions.EarnCoinByCompleteLevelPlimsy));
         Assert.Empty(d.Errors);
+    }
+
+    /// <summary>The stage-cleared card is up and shows what this clear paid.</summary>
+    private static void AssertCardShows(GameDriver d, string coins, string diamonds)
+    {
+        Assert.True(d.Shown("Complete Level Pannel/Card"));
+        Assert.Equal(coins, d.Component<Text>("Complete Level Pannel/Card/Coins Won/Amount").text);
+        Assert.Equal(diamonds, d.Component<Text>("Complete Level Pannel/Card/Diamonds Won/Amount").text);
     }
 
     [Theory]

@@ -1,6 +1,7 @@
 using Game.Content;
 using Game.Content.Ui;
 using Game.Core;
+using Game.Shell;
 
 namespace Game.Arcade.BrickBreaker.Content;
 
@@ -564,6 +565,9 @@ public static class TilesmashGameScene
         foreach (var (x, y, s) in new[] { (-250f, -240f, 90f), (250f, -250f, 80f), (-210f, -440f, 60f), (220f, -450f, 70f) })
             UiKit.Picture("Star", card, "Star", new Vector2(0.5f, 1f), new Vector2(x, y), new Vector2(s, s));
         UiKit.Line(card, "Your cat is proud of you!", -560f);
+        // What the win paid, between the line and the buttons.
+        end.winCoinsText = UiKit.CounterPill(card, "Coins Won", "Coin", new Vector2(0.5f, 1f), new Vector2(-180f, -690f), 300f);
+        end.winDiamondsText = UiKit.CounterPill(card, "Diamonds Won", "Diamond", new Vector2(0.5f, 1f), new Vector2(180f, -690f), 300f);
         var next = UiKit.PillButton("Next Button", card, "ButtonRectGreen", "IconPlay", "Next", 50, end.winButton)
             .At(new Vector2(0.5f, 0f), new Vector2(190f, 120f), new Vector2(340f, 140f));
         next.gameObject.AddComponent<TilesmashNext>();
@@ -592,7 +596,13 @@ public static class TilesmashGameScene
         offer.CountdownFill.fillAmount = 1f;
         // A smaller ring, so the video offer fits under it.
         ((RectTransform)offer.CountdownFill.transform.parent!).At(new Vector2(0.5f, 1f), new Vector2(0f, -390f), new Vector2(200f, 200f));
-        if (offer.Card.Find("Message")?.GetComponent<Text>() is { } message) message.text = "Clear the lowest rows and play on!";
+        if (offer.Card.Find("Message")?.GetComponent<Text>() is { } message)
+        {
+            const string words = "Clear the lowest rows and play on!";
+            // Bound to its caption, so the offer shows it in the player's language.
+            if (Captions.Current?.Find(words) is { } caption) message.Localized(caption);
+            else message.text = words;
+        }
         UiKit.PillButton("Video Button", offer.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, clearing.LoadRewardedAdToContinue)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(460f, 130f));
         end.continuePanel = offer.Root;

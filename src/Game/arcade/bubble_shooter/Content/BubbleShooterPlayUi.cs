@@ -64,13 +64,15 @@ public static class BubbleShooterPlayUi
 
         // Score, with the bar that fills toward the stars (or the next endless level).
         var score = UiKit.Label("Score", rt, "0", 66, Color.Hex(Palette.HotPink));
-        score.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-20f, 16f), new Vector2(300f, 90f));
+        // Score and bar sit left of centre, clear of the counters at the right.
+        score.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-50f, 16f), new Vector2(260f, 90f));
         score.gameObject.AddComponent<Outline>().effectColor = Color.Hex(0xFFFFFF, 0.9f);
         c.scoreText = score;
         var back = UiKit.Image("Progress Back", rt, "ProgressBarBack", Color.White);
         back.raycastTarget = false;
-        back.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-20f, -46f), new Vector2(280f, 36f));
-        var fill = UiKit.Image("Progress Fill", back.rectTransform, "ProgressBarFill", Color.Hex(Palette.Gold));
+        back.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(-50f, -46f), new Vector2(250f, 36f));
+        // The fill's own green: a tint over the green sprite would turn it olive.
+        var fill = UiKit.Image("Progress Fill", back.rectTransform, "ProgressBarFill", Color.White);
         fill.raycastTarget = false;
         fill.type = ImageType.Filled;
         fill.fillMethod = FillMethod.Horizontal;
@@ -80,15 +82,23 @@ public static class BubbleShooterPlayUi
 
         if (!endless)
         {
-            var heroes = UiKit.CounterPill(rt, "Heroes", BubbleShooterArt.Hero("banana"), new Vector2(1f, 0.5f), new Vector2(-365f, -6f), 200f);
-            heroes.fontSize = 40;
-            heroes.horizontalOverflow = HorizontalWrapMode.Overflow;
+            var heroes = UiKit.CounterPill(rt, "Heroes", BubbleShooterArt.Hero("banana"), new Vector2(1f, 0.5f), new Vector2(-350f, -6f), 190f);
+            FitCount(heroes);
             c.numberOfTargetsText = heroes;
         }
-        var throws = UiKit.CounterPill(rt, "Throws", BubbleShooterArt.Bubble("blue"), new Vector2(1f, 0.5f), new Vector2(-130f, -6f), endless ? 250f : 230f);
-        throws.fontSize = 40;
-        throws.horizontalOverflow = HorizontalWrapMode.Overflow;
+        var throws = UiKit.CounterPill(rt, "Throws", BubbleShooterArt.Bubble("blue"), new Vector2(1f, 0.5f),
+            new Vector2(endless ? -160f : -130f, -6f), endless ? 300f : 230f);
+        FitCount(throws);
         c.numberOfBubblesText = throws;
+    }
+
+    // A count such as "30/123" shrinks to its pill instead of running over the pill's icon.
+    private static void FitCount(Text count)
+    {
+        count.fontSize = 40;
+        count.resizeTextForBestFit = true;
+        count.resizeTextMinSize = 24;
+        count.resizeTextMaxSize = 40;
     }
 
     private static GameObject Holder(string name, string flag, GameObject target, Transform pop, out BubbleShooterPanel panel)
@@ -118,8 +128,12 @@ public static class BubbleShooterPlayUi
         var r = UiKit.ResultPanel("Complete Level Pannel", 70, endless ? "Level up!" : "Stage cleared!", c.Replay, c.MenuBtn);
         r.ReplayButton.onClick.AddListener(c.ClickBtn);
         r.HomeButton.onClick.AddListener(c.ClickBtn);
-        r.Coins.transform.parent!.gameObject.SetActive(false);
-        r.Diamonds.transform.parent!.gameObject.SetActive(false);
+        // Taller than the kit's card, so what the win paid fits between the stars and the buttons.
+        r.Card.sizeDelta = new Vector2(r.Card.sizeDelta.X, 1180f);
+        ((RectTransform)r.Coins.transform.parent!).At(new Vector2(0.5f, 1f), new Vector2(-190f, -700f), new Vector2(320f, 104f));
+        ((RectTransform)r.Diamonds.transform.parent!).At(new Vector2(0.5f, 1f), new Vector2(190f, -700f), new Vector2(320f, 104f));
+        c.winCoinsText = r.Coins;
+        c.winDiamondsText = r.Diamonds;
         c.completeLevelBackground = r.Root;
         c.scoreTextCompleteLevel = r.Score;
         r.Record.text = "0";
@@ -160,7 +174,12 @@ public static class BubbleShooterPlayUi
         p.Card.Find("Countdown Back")?.gameObject.SetActive(false);
         var message = p.Card.Find("Message")?.GetComponent<Text>();
         if (message is not null)
-            message.text = Captions.Of(endless ? "The bubbles reached the line! Play on with your score?" : "Out of bubbles! Get 100 more and save your friends?");
+        {
+            string words = endless ? "The bubbles reached the line! Play on with your score?" : "Out of bubbles! Get 100 more and save your friends?";
+            // Bound to its caption rather than written once, so it shows the player's language when the card opens.
+            if (Captions.Current?.Find(words) is { } caption) message.Localized(caption);
+            else message.text = words;
+        }
         p.NoThanksButton.onClick.AddListener(c.ClickBtn);
         p.DiamondButton?.onClick.AddListener(c.ClickBtn);
         var video = UiKit.PillButton(VideoButton, p.Card, "ButtonRectGreen", "IconPlay", "Watch", 50, endless ? c.RewardedOnWatchEndless : c.RewardedOnWatchLevels)

@@ -51,7 +51,7 @@ public static class DurarOdiUpgradeScene
     {
         var card = UiKit.Card(name, safe);
         card.rectTransform.At(s_top, new Vector2(0f, y), new Vector2(940f, 320f));
-        var header = UiKit.Image("Ribbon", card.rectTransform, "PanelHeader", Color.Hex(colour));
+        var header = UiKit.Image("Ribbon", card.rectTransform, "PanelHeaderPlain", Color.Hex(colour));
         header.raycastTarget = false;
         header.rectTransform.At(new Vector2(0f, 1f), new Vector2(230f, -10f), new Vector2(420f, 100f));
         UiKit.Caption("Title", header.rectTransform, title, 44).rectTransform.Stretch(20f, 8f, 20f, 8f);
