@@ -256,6 +256,11 @@ public static class ProfileScenes
         for (int n = 1; n <= LevelCount; n++)
         {
             var cell = Sprite("Level" + n.ToString(CultureInfo.InvariantCulture), gridRect, ServiceArt.Field);
+            // The tile's own picture shows only as a rim round an untinted face, so the pet's level is marked by a
+            // coloured ring instead of a whole tile in the marking colour.
+            var face = Sprite("Face", cell.rectTransform, ServiceArt.Field);
+            face.raycastTarget = false;
+            face.rectTransform.Stretch(9f, 9f, 9f, 9f);
             var caption = FormatLabel("Label", cell.rectTransform, "Level {0}", n, 44, Palette.Ink).Bold();
             caption.rectTransform.Stretch(10f, 90f, 10f, 20f);
             var xp = FormatLabel("Label", cell.rectTransform, "{0} XP", low.ToString("N0", CultureInfo.InvariantCulture), 34, Palette.Muted);

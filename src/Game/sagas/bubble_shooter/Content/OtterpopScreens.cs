@@ -461,6 +461,7 @@ public static class OtterpopScreens
         var preFailed = Popup(hub, "PreFailedBanner", "Out of moves", Palette.Orange, new Vector2(860f, 900f), pet, ads, out var preCard);
         UiKit.Line(preCard, "So close! Take more shots and keep going?", -220f);
         var extra = UiKit.Caption("FailedExtraMoves", preCard, "+5", 110, 40);
+        extra.color = Color.Hex(Palette.HotPink); // white, the usual caption colour, would vanish on the white card
         extra.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -390f), new Vector2(300f, 140f));
         extra.gameObject.AddComponent<OtterpopCounter>();
         UiKit.PillButton("Continue Button", preCard, "ButtonRectGreen", "IconPlay", "Keep going", 48, preFailed.Play)

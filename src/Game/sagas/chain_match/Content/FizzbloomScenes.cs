@@ -418,6 +418,9 @@ public static class FizzbloomScenes
         var keepPlay = buy.transform.Find("Label")!;
         keepPlay.name = "LabelKeepPlay";
         keepPlay.gameObject.AddComponent<FizzbloomCounter_>();
+        // The gem goes after the price ("+5 for 2" then the gem), so it reads as the cost and not as gems won.
+        ((RectTransform)buy.transform.Find("Icon")!).Set(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-70f, 0f), new Vector2(80f, 80f));
+        ((RectTransform)keepPlay).Stretch(24f, 12f, 120f, 10f);
         UiKit.PillButton("Video", failCard, "ButtonRectOrange", "IconPlay", "Watch a video", 44, failed.BuyFailedWithRewardedVideo)
             .At(new Vector2(0.5f, 1f), new Vector2(0f, -540f), new Vector2(560f, 140f));
         UiKit.PillButton("Again Button", failCard, "ButtonRectGreen", "IconReplay", "Retry", 50, failed.Again)
@@ -476,12 +479,15 @@ public static class FizzbloomScenes
         foreach (var (name, icon, x) in new[] { ("Sound", "IconSound", -120f), ("Music", "IconMusic", 120f) })
         {
             GameObject? mark = null;
-            var toggle = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, name, () =>
+            var toggle = UiKit.IconButton(name, card, "ButtonRoundBlue", icon, "", () =>
                 {
                     if (name == "Sound") owner.SoundOff(mark!);
                     else owner.MusicOff(mark!);
                 })
                 .At(new Vector2(0.5f, 0.5f), new Vector2(x, y), new Vector2(170f, 170f));
+            // A plain caption on the card: the icon button's own white one is made for the rooms' pictures.
+            UiKit.Label(name + " Caption", card, name, 36, Palette.Muted)
+                .rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(x, y - 120f), new Vector2(220f, 50f));
             mark = UiKit.Picture(name + "Off", toggle.transform, "CloseCross", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(110f, 110f)).gameObject;
             mark.SetActive(false);
         }
