@@ -48,6 +48,8 @@ public static class FrameHarness
         if (probe is not null) probe.On = true;
         var times = new double[frames];
         long bytes = 0;
+        int allocating = 0;
+        long simBefore = SimulationBytes(t);
         var spikeList = new List<(int frame, long bytes)>();
         for (int i = 0; i < frames; i++)
         {
@@ -57,6 +59,7 @@ public static class FrameHarness
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             long made = GC.GetAllocatedBytesForCurrentThread() - before;
             bytes += made;
+            if (made > 0) allocating++;
             if (spikes && made > 0) spikeList.Add((warmup + i + 1, made));
         }
         foreach (var (frame, made) in spikeList)
@@ -66,11 +69,23 @@ public static class FrameHarness
             probe.On = false;
             foreach (var kv in probe.Types.OrderByDescending(k => k.Value)) Console.WriteLine("  alloc " + kv.Key + " x" + kv.Value);
         }
+        long sim = SimulationBytes(t) - simBefore;
         Array.Sort(times);
         string name = behaviours > 0 ? $"{behaviours} behaviours" : scene;
         Console.WriteLine(FormattableString.Invariant(
-            $"{name}: median {times[frames / 2]:0.000} ms, p99 {times[(int)(frames * 0.99)]:0.000} ms, {bytes / (double)frames:0.0} bytes/frame over {frames} frames"));
+            $"{name}: median {times[frames / 2]:0.000} ms, p99 {times[(int)(frames * 0.99)]:0.000} ms, {bytes / (double)frames:0.0} bytes/frame ({sim / (double)frames:0.0} in the physics library's step) over {frames} frames, {allocating} of which allocated"));
         return 0;
+    }
+
+    /// <summary>What the physics library allocated inside its steps so far, over the host's worlds.</summary>
+    private static long SimulationBytes(TestHost t)
+    {
+        var system = t.Host.GetSystem<Physics2DSystem>();
+        if (system is null) return 0;
+        long n = 0;
+        var worlds = system.Worlds;
+        for (int i = 0; i < worlds.Count; i++) n += worlds[i].SimulationBytes;
+        return n;
     }
 
     /// <summary>An empty scene of N objects, each with a behaviour that has an Update.</summary>

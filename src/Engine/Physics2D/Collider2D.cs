@@ -34,6 +34,14 @@ public abstract class Collider2D : Behaviour
     private Matrix3x2 _sparePose;
     private bool _shapeDirty;
 
+    // The fixtures of the pose before the last change of pose under the body, kept off it: an object that flips back
+    // and forth (a picture mirrored at each turn) swaps between two sets instead of making new ones each time.
+    // Made on the first change of pose, as most colliders never have one.
+    private List<Fixture>? _posedFixtures;
+    private List<DistanceProxy>? _posedProxies;
+    private Body? _posedBody;
+    private Matrix3x2 _posedPose;
+
     /// <summary>Each fixture child's shape as the distance test takes it, made once with the fixtures.</summary>
     internal List<DistanceProxy> _proxies = new(1);
     internal int _syncedVersion = -1;
@@ -53,7 +61,11 @@ public abstract class Collider2D : Behaviour
         {
             if (_isTrigger == value) return;
             _isTrigger = value;
-            for (int i = 0; i < _fixtures.Count; i++) _fixtures[i].IsSensor = value;
+            if (_fixtures.Count == 0) return;
+            // What rests on it wakes to fall through or be held; new fixtures, so the simulation drops the old pairs
+            // and files the new ones as solid or trigger.
+            _world?.WakeTouching(this);
+            Rebuild();
         }
     }
 
@@ -223,6 +235,8 @@ public abstract class Collider2D : Behaviour
                 DropSpare();
                 _ownBody = world.Aether.CreateBody(PhysicsUnits.ToAether(pos), angle, BodyType.Static);
                 _ownBody.Tag = this;
+                // A collider without a body is discrete: only continuous bodies are swept against it.
+                _ownBody.IgnoreCCD = true;
             }
             _body = _ownBody;
         }
@@ -249,6 +263,7 @@ public abstract class Collider2D : Behaviour
         _attached = false;
         var world = _world!;
         DropSpare();
+        DropPosed();
         if (_ownBody is not null)
         {
             // Kept switched off with its fixtures, for the next Attach.
@@ -325,6 +340,7 @@ public abstract class Collider2D : Behaviour
     /// <summary>Rebuilds the shapes after a size, offset or outline change.</summary>
     internal void Rebuild()
     {
+        DropPosed();
         if (!_attached)
         {
             _shapeDirty = true;
@@ -399,7 +415,51 @@ public abstract class Collider2D : Behaviour
             PhysicsWorld.PoseOf(transform, out var pos, out float angle);
             _ownBody.SetTransform(PhysicsUnits.ToAether(pos), angle);
         }
-        if (!NearlyEqual(RelativePose(), _builtPose)) Rebuild();
+        if (!NearlyEqual(RelativePose(), _builtPose)) Repose();
+    }
+
+    /// <summary>
+    /// The shapes for a new pose under the body: the set kept from the pose before if the collider is back in it,
+    /// new ones otherwise. The set it leaves is kept in turn.
+    /// </summary>
+    private void Repose()
+    {
+        var body = _body!;
+        var pose = RelativePose();
+        _posedFixtures ??= new List<Fixture>(1);
+        _posedProxies ??= new List<DistanceProxy>(1);
+        bool back = _posedBody == body && _posedFixtures.Count > 0 && NearlyEqual(pose, _posedPose);
+        for (int i = 0; i < _fixtures.Count; i++) body.Remove(_fixtures[i]);
+        (_fixtures, _posedFixtures) = (_posedFixtures, _fixtures);
+        (_proxies, _posedProxies) = (_posedProxies, _proxies);
+        (_builtPose, _posedPose) = (_posedPose, _builtPose);
+        _posedBody = body;
+        if (back)
+        {
+            float friction = this.friction, bounciness = this.bounciness;
+            for (int i = 0; i < _fixtures.Count; i++)
+            {
+                var f = _fixtures[i];
+                f.IsSensor = _isTrigger;
+                f.Friction = friction;
+                f.Restitution = bounciness;
+                body.Add(f);
+            }
+        }
+        else
+        {
+            _fixtures.Clear();
+            _proxies.Clear();
+            BuildFixtures();
+        }
+        _rigidbody?.ApplyMass();
+    }
+
+    private void DropPosed()
+    {
+        _posedFixtures?.Clear();
+        _posedProxies?.Clear();
+        _posedBody = null;
     }
 
     private static bool NearlyEqual(in Matrix3x2 a, in Matrix3x2 b)
@@ -454,6 +514,9 @@ public abstract class Collider2D : Behaviour
         _proxies = new List<DistanceProxy>(1);
         _spareFixtures = new List<Fixture>(1);
         _spareProxies = new List<DistanceProxy>(1);
+        _posedFixtures = null;
+        _posedProxies = null;
+        _posedBody = null;
         _spareBody = null;
         _spareOnOwn = false;
         _shapeDirty = false;

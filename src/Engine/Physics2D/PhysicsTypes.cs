@@ -24,6 +24,11 @@ public enum RigidbodyConstraints2D
     FreezeAll = FreezePosition | FreezeRotation,
 }
 
+/// <summary>
+/// How a body's pairs are swept between steps. A continuous dynamic body is swept against everything it meets, so it
+/// cannot pass through a thin wall in one step; a continuous kinematic or static body has every dynamic body that
+/// meets it swept. Pairs with no continuous side move in plain steps, which costs the simulation nothing extra.
+/// </summary>
 public enum CollisionDetectionMode2D
 {
     Discrete,

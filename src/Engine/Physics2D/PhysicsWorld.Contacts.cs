@@ -24,7 +24,7 @@ internal sealed partial class PhysicsWorld
 
     private enum CallKind : byte { Enter, Stay, Exit }
 
-    private readonly record struct PendingCall(ContactPair Pair, CallKind Kind);
+    private readonly record struct PendingCall(ContactPair Pair, CallKind Kind, bool Trigger);
 
     /// <summary>Two colliders that touch (or overlap, for triggers), as known at the end of a step.</summary>
     private sealed class ContactPair
@@ -110,18 +110,25 @@ internal sealed partial class PhysicsWorld
             bool was = pair.Touching;
             bool began = pair.Began;
             pair.Began = false;
-            pair.Trigger = pair.A.isTrigger || pair.B.isTrigger;
+            bool trigger = pair.A.isTrigger || pair.B.isTrigger;
+            if (was && trigger != pair.Trigger)
+            {
+                // One side turned trigger or solid while they touched: the old kind of touch ends, the new begins.
+                _events.Add(new PendingCall(pair, CallKind.Exit, pair.Trigger));
+                was = false;
+            }
+            pair.Trigger = trigger;
             if (!was && (now || began))
             {
                 if (pair.Contact is { } c) FillFromContact(pair, c, pair.ContactA!);
-                _events.Add(new PendingCall(pair, CallKind.Enter));
+                _events.Add(new PendingCall(pair, CallKind.Enter, trigger));
             }
             else if (was && now && Listens(pair))
             {
                 if (pair.Contact is { } c) FillFromContact(pair, c, pair.ContactA!);
-                _events.Add(new PendingCall(pair, CallKind.Stay));
+                _events.Add(new PendingCall(pair, CallKind.Stay, trigger));
             }
-            if (!now && (was || began)) _events.Add(new PendingCall(pair, CallKind.Exit));
+            if (!now && (was || began)) _events.Add(new PendingCall(pair, CallKind.Exit, trigger));
             pair.Touching = now;
         }
     }
@@ -142,24 +149,27 @@ internal sealed partial class PhysicsWorld
     }
 
     /// <summary>
-    /// The simulation makes no contact unless one side is dynamic. Kinematic bodies against kinematic or static ones
-    /// are found here: a box query over each such collider that is a trigger or has a listener, then an exact test.
+    /// The pairs the simulation leaves out are found here: every pair with a trigger in it, and (as the simulation
+    /// makes no contact unless one side is dynamic) kinematic bodies against kinematic or static ones. A box query
+    /// over each trigger, and over each non-dynamic collider with a listener, then an exact test.
     /// </summary>
     private void FindManualOverlaps()
     {
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
-            if (c.IsDynamic || c._fixtures.Count == 0 || c._body is null || !c._body.Enabled) continue;
-            if (!c.isTrigger && !c.HasContactListener()) continue;
+            if (c._fixtures.Count == 0 || c._body is null || !c._body.Enabled) continue;
+            if (!c.isTrigger && (c.IsDynamic || !c.HasContactListener())) continue;
             _manualFor = c;
+            // The box from the body's pose now: the fixture's own stored box is the one it was made with.
+            var xf = c._body.GetTransform();
             var fixtures = c._fixtures;
             for (int f = 0; f < fixtures.Count; f++)
             {
                 var fx = fixtures[f];
                 for (int child = 0; child < fx.Shape.ChildCount; child++)
                 {
-                    fx.GetAABB(out var aabb, child);
+                    fx.Shape.ComputeAABB(out var aabb, ref xf, child);
                     Aether.QueryAABB(_manualCallback, ref aabb);
                 }
             }
@@ -171,24 +181,26 @@ internal sealed partial class PhysicsWorld
     {
         var self = _manualFor!;
         if (other.Tag is not Collider2D o || o == self || o._body == self._body) return true;
-        if (o.IsDynamic) return true;
-        if (!self.IsKinematic && !o.IsKinematic) return true; // static against static stays silent
+        bool trigger = self.isTrigger || o.isTrigger;
+        if (!trigger && o.IsDynamic) return true; // a solid pair with a dynamic side is the simulation's
+        if (IsStatic(self) && IsStatic(o)) return true; // static against static stays silent
         if (!Settings.LayersCollide(self.gameObject.layer, o.gameObject.layer)) return true;
         var key = KeyOf(self, o);
         if (_pairs.TryGetValue(key, out var existing) && existing.ManualStamp == _stamp) return true;
         if (!Overlaps(self, o, out var point)) return true;
         var pair = Touch(self, o);
         pair.ManualStamp = _stamp;
-        pair.Trigger = self.isTrigger || o.isTrigger;
         var ca = pair.A.bounds.center;
         var cb = pair.B.bounds.center;
         var d = new Vector2(cb.X - ca.X, cb.Y - ca.Y);
         pair.Normal = d.LengthSquared() > 1e-12f ? Vector2.Normalize(d) : Vector2.UnitY;
-        pair.PointCount = pair.Trigger ? 0 : 1;
+        pair.PointCount = trigger ? 0 : 1;
         pair.P0 = point;
         pair.RelativeVelocity = VelocityOf(pair.B) - VelocityOf(pair.A);
         return true;
     }
+
+    private static bool IsStatic(Collider2D c) => !c.IsDynamic && !c.IsKinematic;
 
     // The distance below which two shapes count as touching, as the physics library's own overlap test takes it.
     private const float TouchDistance = 10f * 1.1920929e-7f;
@@ -226,7 +238,7 @@ internal sealed partial class PhysicsWorld
         {
             var e = _events[i];
             var p = e.Pair;
-            if (p.Trigger)
+            if (e.Trigger)
             {
                 var hook = e.Kind switch { CallKind.Enter => PhysicsHooks.TriggerEnter, CallKind.Stay => PhysicsHooks.TriggerStay, _ => PhysicsHooks.TriggerExit };
                 SendTrigger(p.A, p.B, hook);
@@ -342,6 +354,17 @@ internal sealed partial class PhysicsWorld
 
     public bool IsTouching(Collider2D a, Collider2D b) =>
         _pairs.TryGetValue(KeyOf(a, b), out var p) && p.Touching;
+
+    public void WakeTouching(Collider2D c)
+    {
+        for (int i = 0; i < _active.Count; i++)
+        {
+            var p = _active[i];
+            if (!p.Touching || (p.A != c && p.B != c)) continue;
+            var other = p.A == c ? p.B : p.A;
+            if (other._body is { } body && body.BodyType != BodyType.Static) body.Awake = true;
+        }
+    }
 
     public bool IsTouchingLayers(Collider2D c, int mask)
     {

@@ -58,6 +58,9 @@ internal sealed partial class PhysicsWorld
 
     private bool ShouldCollide(Fixture a, Fixture b)
     {
+        // Trigger overlaps are found by the engine's own pass (FindManualOverlaps) on cached shapes; the simulation's
+        // sensor contacts would test each overlapping pair with freshly made shapes every step.
+        if (a.IsSensor || b.IsSensor) return false;
         if (a.Tag is not Collider2D ca || b.Tag is not Collider2D cb) return true;
         return Settings.LayersCollide(ca.gameObject.layer, cb.gameObject.layer);
     }

@@ -51,6 +51,7 @@ public sealed class Rigidbody2D : Behaviour
             _bodyType = value;
             if (_body is null) return;
             _body.BodyType = ToAether(value);
+            ApplySweep();
             ApplySettings();
             _body.Awake = true;
         }
@@ -114,7 +115,7 @@ public sealed class Rigidbody2D : Behaviour
     public CollisionDetectionMode2D collisionDetectionMode
     {
         get => _collisionDetection;
-        set { _collisionDetection = value; if (_body is not null) _body.IsBullet = value == CollisionDetectionMode2D.Continuous; }
+        set { _collisionDetection = value; ApplySweep(); }
     }
 
     public Vector2 velocity
@@ -263,7 +264,7 @@ public sealed class Rigidbody2D : Behaviour
         _body.LinearDamping = _drag;
         _body.AngularDamping = _angularDrag;
         _body.IgnoreGravity = _gravityScale != 1f;
-        _body.IsBullet = _collisionDetection == CollisionDetectionMode2D.Continuous;
+        ApplySweep();
         if (_bodyType != RigidbodyType2D.Static)
         {
             _body.LinearVelocity = PhysicsUnits.ToAether(_velocity);
@@ -348,6 +349,18 @@ public sealed class Rigidbody2D : Behaviour
         if (_body is null) return;
         OnDisable();
         OnEnable();
+    }
+
+    /// <summary>
+    /// The simulation sweeps a pair when one side is a bullet or a non-dynamic body that does not opt out; here only
+    /// the continuous side of a pair asks for it, so discrete bodies resting on the ground cost no sweep each step.
+    /// </summary>
+    private void ApplySweep()
+    {
+        if (_body is null) return;
+        bool continuous = _collisionDetection == CollisionDetectionMode2D.Continuous;
+        _body.IsBullet = continuous;
+        _body.IgnoreCCD = !continuous && _bodyType != RigidbodyType2D.Dynamic;
     }
 
     /// <summary>Rotation freeze and mass: the simulation recomputes mass from the shapes, so the set mass is applied after.</summary>

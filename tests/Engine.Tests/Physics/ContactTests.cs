@@ -2,8 +2,12 @@ namespace Engine.Tests.Physics;
 
 public class ContactTests
 {
-    [Fact]
-    public void BouncingBallEntersOnceLeavesOnceAndKeepsItsHeight()
+    // A continuous ball meets the floor at the moment of impact and bounces back to its height; a discrete one
+    // sinks into the floor for a step and is pushed out, so it may come back a little higher.
+    [Theory]
+    [InlineData(CollisionDetectionMode2D.Continuous, 5.1f)]
+    [InlineData(CollisionDetectionMode2D.Discrete, 5.3f)]
+    public void BouncingBallEntersOnceLeavesOnceAndKeepsItsHeight(CollisionDetectionMode2D mode, float highest)
     {
         ContactRecorder ball = null!, ground = null!;
         Rigidbody2D body = null!;
@@ -16,6 +20,7 @@ public class ContactTests
             var go = new GameObject("Ball");
             go.transform.position = new Vector3(0f, 5f, 0f);
             body = go.AddComponent<Rigidbody2D>();
+            body.collisionDetectionMode = mode;
             var circle = go.AddComponent<CircleCollider2D>();
             circle.sharedMaterial = new PhysicsMaterial2D { bounciness = 1f, friction = 0f };
             ball = go.AddComponent<ContactRecorder>();
@@ -36,7 +41,7 @@ public class ContactTests
             f.Step();
             peak = MathF.Max(peak, body.transform.position.Y);
         }
-        Assert.InRange(peak, 4.8f, 5.1f);
+        Assert.InRange(peak, 4.8f, highest);
         Assert.Equal(2, ball.Count("CollisionEnter"));
     }
 

@@ -54,7 +54,8 @@ public class ReactivationTests
         Respawn(f, s, new Vector3(0f, 4f, 0f));
         Assert.Equal(new Vector2(0f, 4f), s.body.position);
         Assert.Equal(-3f, s.body.velocity.Y, 0.001f);
-        f.Step();
+        // A frame holds at most one fixed step, and some frames none: wait for the first step that moves it.
+        Assert.True(f.Test.RunUntil(() => s.body.position.Y != 4f, 3));
         Assert.InRange(s.body.position.Y, 3.9f, 3.96f);
 
         Assert.True(f.Test.RunUntil(() => s.recorder.Count("CollisionEnter") == 2, 200));

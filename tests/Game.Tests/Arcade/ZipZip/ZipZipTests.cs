@@ -98,6 +98,35 @@ public class ZipZipTests
     }
 
     [Fact]
+    public void Riding_a_sliding_rock_and_falling_back_onto_it_allocate_nothing()
+    {
+        using var d = AtZipZip();
+        JumpToTheNextRock(d);
+        // Carried on the rock as it slides to a post and back: once the landing's saves and the first turns are over,
+        // a frame costs nothing.
+        d.StepSeconds(12f);
+        Assert.False(d.Shown("Continue Panel"));
+        Assert.Equal(0, FrameAllocations.Step(d.T, 300));
+
+        // The next jump: the head passes the rock above, which makes the rock after it and lets the one below go;
+        // then the squashed and tilted cat comes down onto it.
+        d.Until(() => RockAbove(d, 0.3f), "a rock over the cat", 60 * 8);
+        int before = Game(d).ZipJump;
+        float y = CatAt(d).Y;
+        Tap(d);
+        d.Until(() => Game(d).ZipJump == before + 1, "the head passing the rock", 120);
+        d.StepSeconds(0.45f);
+        long falling = 0;
+        int frames = 0;
+        for (; frames < 120 && !(Cat(d).isGrounded && MathF.Abs(d.T.Run(() => Cat(d).rb!.velocity.Y)) < 0.01f); frames++)
+            falling += FrameAllocations.Step(d.T, 1);
+        Assert.True(frames > 5, $"landed after {frames} frames");
+        Assert.True(CatAt(d).Y > y + 1f);
+        Assert.Equal(0, falling);
+        Assert.Empty(d.Errors);
+    }
+
+    [Fact]
     public void A_diamond_continue_starts_one_jump_lower_at_the_continue_position_and_home_pays_the_jumps()
     {
         using var d = AtZipZip();

@@ -137,6 +137,13 @@ public static class ZipZipScene
         animator.controller = ZipZipCatAnimations.Build();
         var look = CatPrefab.Create(assets, pose.transform, Vector3.Zero, OrderCat);
         look.transform.localScale = new Vector3(0.34f, 0.34f, 1f);
+        // Here the cat is only its picture: the rooms' touch areas must not be taken for the player, and under the
+        // squashing pose they would be reshaped every frame of a jump.
+        foreach (var area in look.GetComponentsInChildren<Collider2D>(true))
+        {
+            area.enabled = false;
+            area.gameObject.tag = "Untagged";
+        }
 
         var cat = player.AddComponent<ZipZipCat>();
         cat.rb = rb;
