@@ -47,6 +47,8 @@ public static class FizzbloomScenes
         var events = screen.gameObject.AddComponent<FizzbloomGUIEvents>();
         events.adsManager = EngineHost.Current.assets.Get(AssetKeys.AdsManager);
         UiKit.Picture("Logo", screen, FizzbloomArt.Logo, new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(1000f, 360f));
+        // Under the name, as a caption rather than in the logo's picture, so it follows the player's language.
+        UiKit.Caption("Tagline", screen, "a garden of blossoms", 56, 30).rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -548f), new Vector2(900f, 80f));
         UiKit.Picture("Cat", screen, "CatPlaceholder", new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(420f, 420f));
         UiKit.PillButton("Play Button", screen, "ButtonRectGreen", "IconPlay", "Play", 64, events.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(520f, 170f));
