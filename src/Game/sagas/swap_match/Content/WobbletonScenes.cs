@@ -83,7 +83,10 @@ public static partial class WobbletonScenes
 
     private static void SetArt(WobbletonLevelManager l)
     {
-        Sprite? S(string name) => SpriteKit.Get(name);
+        // The board switches its pieces, cells and effects to these mid-level: drawn with the scene, not at the
+        // first striped piece or explosion.
+        var scenes = EngineHost.Current.scenes;
+        Sprite? S(string name) => scenes.DrawWithScene(SpriteKit.Get(name));
         l.squareSprite = S(WobbletonArt.Square);
         l.squareSprite1 = S(WobbletonArt.Square1);
         l.plateSprite = S(WobbletonArt.Plate);
