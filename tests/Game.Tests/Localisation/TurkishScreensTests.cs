@@ -199,6 +199,7 @@ public class TurkishScreensTests
         { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "LevelsMap/Levels/Level1"] },
         { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "show:CanvasGlobal/LiveShop", "show:CanvasGlobal/GemsShop"] },
         { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "show:CanvasGlobal/BoostShop", "show:CanvasGlobal/BoostInfo"] },
+        { "Fizzbloom", "FizzbloomGame", ["Play Button", "=FizzbloomGame", "LevelsMap/Levels/Level1", "CanvasGlobal/MenuPlay/Image/Boost1", "?CanvasGlobal/BoostShop"] },
         { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "Pause Button"] },
         { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "show:CanvasGlobal/MenuComplete"] },
         { "Fizzbloom", "FizzbloomGame", [.. s_fizzbloomLevel, "show:CanvasGlobal/MenuFailed"] },
