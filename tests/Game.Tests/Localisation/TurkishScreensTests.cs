@@ -216,6 +216,7 @@ public class TurkishScreensTests
         { "Otterpop", SceneNames.OtterpopMap, ["?LevelsMap/Levels/Level1", "LevelsMap/Levels/Level1", "?CanvasGlobal/MenuPlay"] },
         { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuTutorial"] },
         { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "Pause Button"] },
+        { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:Perfect"] },
         { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuBoostShop", "show:CanvasGlobal/Confirmation"] },
         { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuComplete"] },
         { "Otterpop", "OtterpopGame", [.. s_otterpopLevel, "show:CanvasGlobal/MenuFailed", "show:RewardPopup"] },
