@@ -87,6 +87,20 @@ public abstract class Collider2D : Behaviour
 
     public float bounciness => _sharedMaterial?.bounciness ?? 0f;
 
+    /// <summary>Gives kept fixtures the collider's current trigger flag and material, and adds them to a body if one is given.</summary>
+    private void RefreshFixtures(Body? addTo)
+    {
+        float friction = this.friction, bounciness = this.bounciness;
+        for (int i = 0; i < _fixtures.Count; i++)
+        {
+            var f = _fixtures[i];
+            f.IsSensor = _isTrigger;
+            f.Friction = friction;
+            f.Restitution = bounciness;
+            addTo?.Add(f);
+        }
+    }
+
     public Rigidbody2D? attachedRigidbody => _rigidbody;
 
     /// <summary>The world box around the shape; empty while the collider is off.</summary>
@@ -305,15 +319,7 @@ public abstract class Collider2D : Behaviour
         _spareBody = null;
         bool onBody = _spareOnOwn;
         _spareOnOwn = false;
-        float friction = this.friction, bounciness = this.bounciness;
-        for (int i = 0; i < _fixtures.Count; i++)
-        {
-            var f = _fixtures[i];
-            f.IsSensor = _isTrigger;
-            f.Friction = friction;
-            f.Restitution = bounciness;
-            if (!onBody) body.Add(f);
-        }
+        RefreshFixtures(onBody ? null : body);
         return true;
     }
 
@@ -434,18 +440,7 @@ public abstract class Collider2D : Behaviour
         (_proxies, _posedProxies) = (_posedProxies, _proxies);
         (_builtPose, _posedPose) = (_posedPose, _builtPose);
         _posedBody = body;
-        if (back)
-        {
-            float friction = this.friction, bounciness = this.bounciness;
-            for (int i = 0; i < _fixtures.Count; i++)
-            {
-                var f = _fixtures[i];
-                f.IsSensor = _isTrigger;
-                f.Friction = friction;
-                f.Restitution = bounciness;
-                body.Add(f);
-            }
-        }
+        if (back) RefreshFixtures(body);
         else
         {
             _fixtures.Clear();
