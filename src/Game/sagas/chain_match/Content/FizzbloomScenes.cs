@@ -72,6 +72,9 @@ public static class FizzbloomScenes
         var pet = AssetKeys.PetValues(assets);
         var ads = assets.Get(AssetKeys.AdsManager);
         var board = EngineHost.Current.resources.Load<FizzbloomTemplates.Board>("Fizzbloom/Board")!;
+        FizzbloomTemplates.LoadEffects(EngineHost.Current);
+        // The board switches cells, outlines and blocks to these mid-level: drawn with the scene.
+        Sprite? Look(string name) => EngineHost.Current.scenes.DrawWithScene(SpriteKit.Get(name));
 
         var sound = new GameObject("Sound");
         sound.transform.SetParent(cam.transform, false);
@@ -131,17 +134,17 @@ public static class FizzbloomScenes
         l.pet = pet;
         l.itemPrefab = board.Item;
         l.squarePrefab = board.Square;
-        l.squareSprite1 = SpriteKit.Get(FizzbloomArt.Cell2);
-        l.outline1 = SpriteKit.Get(FizzbloomArt.Outline1);
-        l.outline2 = SpriteKit.Get(FizzbloomArt.Outline2);
-        l.outline3 = SpriteKit.Get(FizzbloomArt.Outline3);
+        l.squareSprite1 = Look(FizzbloomArt.Cell2);
+        l.outline1 = Look(FizzbloomArt.Outline1);
+        l.outline2 = Look(FizzbloomArt.Outline2);
+        l.outline3 = Look(FizzbloomArt.Outline3);
         l.blockPrefab = board.Block;
         l.wireBlockPrefab = board.Cage;
         l.solidBlockPrefab = board.Solid;
         l.undesroyableBlockPrefab = board.Stone;
         l.thrivingBlockPrefab = board.Vine;
-        l.doubleBlock = SpriteKit.Get(FizzbloomArt.BlockDouble);
-        l.doubleSolidBlock = SpriteKit.Get(FizzbloomArt.SolidDouble);
+        l.doubleBlock = Look(FizzbloomArt.BlockDouble);
+        l.doubleSolidBlock = Look(FizzbloomArt.SolidDouble);
         l.GameField = field.transform;
         l.popupScore = board.Popup;
         l.stripesEffect = board.Beam;
@@ -149,7 +152,7 @@ public static class FizzbloomScenes
         l.line = line;
         l.Level = level;
         l.LevelsMap = map.Root;
-        l.ingrediendSprites = [SpriteKit.Get(FizzbloomArt.Ingredient(0)), SpriteKit.Get(FizzbloomArt.Ingredient(1))];
+        l.ingrediendSprites = [Look(FizzbloomArt.Ingredient(0)), Look(FizzbloomArt.Ingredient(1))];
         l.scoresColors = new Color[FizzbloomArt.Colours];
         for (int k = 0; k < FizzbloomArt.Colours; k++) l.scoresColors[k] = FizzbloomArt.ColourOf(k);
         l.scoresColorsOutline = l.scoresColors;

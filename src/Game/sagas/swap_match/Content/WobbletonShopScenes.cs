@@ -180,8 +180,8 @@ public static partial class WobbletonScenes
         lastPanel.AddComponent<WobbletonGemsLabel>().text = gemCount;
         UiKit.PillButton("Play Button", last, "ButtonRectGreen", WobbletonArt.Item(5), WobbletonAnimationManager.PreGameOverGems.ToString(CultureInfo.InvariantCulture), 52, lastManager.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(200f, 130f), new Vector2(340f, 130f));
-        UiKit.Button("No Thanks Button", last, "ButtonRectRed", "No thanks", 44, lastManager.CloseMenu)
-            .At(new Vector2(0.5f, 0f), new Vector2(-200f, 130f), new Vector2(340f, 130f));
+        OneLine(UiKit.Button("No Thanks Button", last, "ButtonRectRed", "No thanks", 44, lastManager.CloseMenu)
+            .At(new Vector2(0.5f, 0f), new Vector2(-200f, 130f), new Vector2(340f, 130f)));
         l.popups["MenuPreGameOver"] = lastPanel;
 
         // How to play.
