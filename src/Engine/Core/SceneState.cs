@@ -215,6 +215,18 @@ public sealed class SceneState
         if (_loading) CollectSprite(sprite);
     }
 
+    /// <summary>
+    /// A picture the scene being built switches to later (a piece turning striped, a burst): drawn with the scene's
+    /// art rather than at its first showing mid-round. Outside a load it is drawn at once. Returns the sprite.
+    /// </summary>
+    public Sprite? DrawWithScene(Sprite? sprite)
+    {
+        if (sprite is null || !sprite.IsPending) return sprite;
+        if (_loading) CollectSprite(sprite);
+        else SpriteKit.Prepare([sprite]);
+        return sprite;
+    }
+
     private void CollectSprites(GameObject go)
     {
         if (go._destroyed) return;

@@ -28,6 +28,7 @@ public class SceneArtAndLookupTests
         var unused = Drawn(kit, "Unused");
         var kept = Drawn(kit, "Kept");
         var animated = Drawn(kit, "Animated");
+        var switched = Drawn(kit, "Switched");
         GameObject? template = null;
         using var t = Hosts.Bare(("A", () =>
         {
@@ -38,6 +39,7 @@ public class SceneArtAndLookupTests
             var eye = new GameObject("eye");
             eye.AddComponent<SpriteRenderer>();
             eye.AddComponent<Animator>().controller = controller;
+            EngineHost.Current.scenes.DrawWithScene(switched);
             using (EngineHost.Current.scenes.BuildTemplates())
             {
                 template = new GameObject("template");
@@ -53,6 +55,7 @@ public class SceneArtAndLookupTests
         Assert.False(spawned.IsPending, "a template's art is drawn with the scene, not at its first copy");
         Assert.False(kept.IsPending, "a picture loaded by name while the scene wakes is drawn with it");
         Assert.False(animated.IsPending, "a picture an animation switches to is drawn before it plays");
+        Assert.False(switched.IsPending, "a picture the scene asked to have ready is drawn with it");
         Assert.True(unused.IsPending, "art nothing refers to stays undrawn");
     }
 

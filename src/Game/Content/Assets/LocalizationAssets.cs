@@ -467,6 +467,7 @@ public static class LocalizationAssets
         new("SagaScore0PointsIn1Seconds", "hS5PVpxQ", "Score {0} points in {1} seconds!", "Swap-match saga: the level's goal; {0} and {1} are filled in by the game"),
         new("SagaKeepPlayingWith0MoreSeconds", "4M8gp1Y6", "Keep playing with {0} more seconds?", "Swap-match saga: continue offer; {0} is filled in by the game"),
         new("SagaKeepPlayingWith0MoreMoves", "HJCoGVY9", "Keep playing with {0} more moves?", "Swap-match saga: continue offer; {0} is filled in by the game"),
+        new("SagaAGardenOfBlossoms", "Gq7dBl0m", "a garden of blossoms", "Chain-match saga: the start screen's line under the name"),
     ];
 
     public static void Define(AssetRegistry assets)

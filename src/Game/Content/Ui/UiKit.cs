@@ -150,7 +150,9 @@ public static partial class UiKit
         var rt = b.GetComponent<RectTransform>()!;
         var pic = Picture("Icon", rt, icon, new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(80f, 80f));
         pic.rectTransform.Set(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(70f, 0f), new Vector2(80f, 80f));
-        Caption("Label", rt, caption, fontSize).rectTransform.Stretch(120f, 12f, 24f, 10f);
+        // A box a little under two lines of the caption's size, so a caption that is just too wide shrinks onto one
+        // line rather than breaking in two ("Eve dön").
+        Caption("Label", rt, caption, fontSize).rectTransform.Stretch(120f, 16f, 24f, 14f);
         return b;
     }
 

@@ -84,7 +84,11 @@ public static class HubServicePanels
         var (offer, offerCard) = Overlay("Daily Reward Offer Panel", safe, new Vector2(920f, 980f));
         daily.dailyRewardOfferPanel = offer;
         Label("Label", offerCard, "Daily gift!", 66, Palette.Ink, TextAnchor.MiddleCenter).Bold().AtTop(0f, 60f, 760f, 100f);
-        Label("Label", offerCard, "Watch a video to open today's gift.", 40, Palette.Muted, TextAnchor.MiddleCenter).AtTop(0f, 170f, 800f, 70f);
+        var watchLine = Label("Label", offerCard, "Watch a video to open today's gift.", 40, Palette.Muted, TextAnchor.MiddleCenter).AtTop(0f, 165f, 820f, 90f);
+        // Shrinks to keep a longer translation whole rather than cutting off its second line.
+        watchLine.resizeTextForBestFit = true;
+        watchLine.resizeTextMinSize = 26;
+        watchLine.resizeTextMaxSize = 40;
         daily.dailyRewardOfferPanelImage1 = Sprite("Package Picture 1", offerCard, ServiceArt.Gift).AtTop(-190f, 290f, 300f, 300f);
         daily.dailyRewardOfferPanelImage2 = Sprite("Package Picture 2", offerCard, ServiceArt.Gift).AtTop(190f, 290f, 300f, 300f);
         Label("Label", offerCard, "or", 44, Palette.Muted, TextAnchor.MiddleCenter).Bold().AtTop(0f, 400f, 100f, 70f);

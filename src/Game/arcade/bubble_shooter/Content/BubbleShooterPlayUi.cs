@@ -31,7 +31,7 @@ public static class BubbleShooterPlayUi
         Pause(c);
         Complete(c, endless);
         Lose(c, endless);
-        Failed(c);
+        Failed(c, endless);
         return safe;
     }
 
@@ -201,9 +201,11 @@ public static class BubbleShooterPlayUi
         c.youLosePannel = panel;
     }
 
-    private static void Failed(BubbleShooterBubblesController c)
+    private static void Failed(BubbleShooterBubblesController c, bool endless)
     {
         var r = UiKit.ResultPanel("Failed Panel", 90, "Try again!", c.Replay, c.MenuBtn);
+        // Only the level and the sad cat: a shorter card leaves no empty band above the buttons.
+        r.Card.sizeDelta = new Vector2(r.Card.sizeDelta.X, 900f);
         r.ReplayButton.onClick.AddListener(c.ClickBtn);
         r.HomeButton.onClick.AddListener(c.ClickBtn);
         r.Coins.transform.parent!.gameObject.SetActive(false);
@@ -211,7 +213,8 @@ public static class BubbleShooterPlayUi
         r.Card.Find("Record Icon")?.gameObject.SetActive(false);
         r.Record.gameObject.SetActive(false);
         r.Score.gameObject.SetActive(false);
-        var caption = UiKit.Label("Level Caption", r.Card, "Level", 48, Palette.Muted, TextAnchor.MiddleRight);
+        // Named as the top bar names it: a stage, or the endless game's level.
+        var caption = UiKit.Label("Level Caption", r.Card, endless ? "Level" : "Stage", 48, Palette.Muted, TextAnchor.MiddleRight);
         caption.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(-120f, -230f), new Vector2(220f, 70f));
         var level = UiKit.Label("Level Number", r.Card, "1", 70, Color.Hex(Palette.Blue), TextAnchor.MiddleLeft);
         level.rectTransform.At(new Vector2(0.5f, 1f), new Vector2(110f, -230f), new Vector2(220f, 90f));

@@ -328,7 +328,8 @@ public static class DurarOdiGamePlayScene
         game.PassMinute.rectTransform.Stretch(380f, 0f, 170f, 0f);
         UiKit.Label("Colon", time, ":", 48, Palette.Ink).rectTransform.Stretch(530f, 0f, 150f, 0f);
         game.PassSecond = UiKit.Label("Seconds", time, "00", 48, Palette.Ink, TextAnchor.MiddleLeft);
-        game.PassSecond.rectTransform.Stretch(560f, 0f, 60f, 0f);
+        // As close after the colon as the minutes are before it.
+        game.PassSecond.rectTransform.Stretch(550f, 0f, 60f, 0f);
 
         ui.DoubleCoinBtn = UiKit.PillButton("Double Coins Button", card, "ButtonRectBlue", "IconPlay", "2x coins", 46, game.LoadRewardedAdTo2XCoin)
             .At(s_bottom, new Vector2(0f, 300f), new Vector2(460f, 130f));

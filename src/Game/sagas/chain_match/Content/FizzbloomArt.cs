@@ -516,6 +516,5 @@ public static class FizzbloomArt
         // Sized so the outlined word keeps inside the picture with room on both sides.
         d.Text("Fizzbloom", new Vector2(504, 214), 150, VectorPaint.Stroke(s_ink, 20f), bold: true, align: 0.5f);
         d.Text("Fizzbloom", new Vector2(500, 210), 150, VectorPaint.Linear(new Vector2(0, 90), new Vector2(0, 220), Color.Hex(0xFFB3D0), Color.Hex(0xF05A94)), bold: true, align: 0.5f);
-        d.Text("a garden of blossoms", new Vector2(500, 300), 60, VectorPaint.Solid(Color.White).WithShadow(new Vector2(0, 3), 2f, Color.Hex(0x3D3552, 0.7f)), align: 0.5f);
     }
 }

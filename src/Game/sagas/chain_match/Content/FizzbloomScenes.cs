@@ -47,6 +47,8 @@ public static class FizzbloomScenes
         var events = screen.gameObject.AddComponent<FizzbloomGUIEvents>();
         events.adsManager = EngineHost.Current.assets.Get(AssetKeys.AdsManager);
         UiKit.Picture("Logo", screen, FizzbloomArt.Logo, new Vector2(0.5f, 1f), new Vector2(0f, -420f), new Vector2(1000f, 360f));
+        // Under the name, as a caption rather than in the logo's picture, so it follows the player's language.
+        UiKit.Caption("Tagline", screen, "a garden of blossoms", 56, 30).rectTransform.At(new Vector2(0.5f, 1f), new Vector2(0f, -548f), new Vector2(900f, 80f));
         UiKit.Picture("Cat", screen, "CatPlaceholder", new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(420f, 420f));
         UiKit.PillButton("Play Button", screen, "ButtonRectGreen", "IconPlay", "Play", 64, events.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(0f, 560f), new Vector2(520f, 170f));
@@ -70,6 +72,9 @@ public static class FizzbloomScenes
         var pet = AssetKeys.PetValues(assets);
         var ads = assets.Get(AssetKeys.AdsManager);
         var board = EngineHost.Current.resources.Load<FizzbloomTemplates.Board>("Fizzbloom/Board")!;
+        FizzbloomTemplates.LoadEffects(EngineHost.Current);
+        // The board switches cells, outlines and blocks to these mid-level: drawn with the scene.
+        Sprite? Look(string name) => EngineHost.Current.scenes.DrawWithScene(SpriteKit.Get(name));
 
         var sound = new GameObject("Sound");
         sound.transform.SetParent(cam.transform, false);
@@ -129,17 +134,17 @@ public static class FizzbloomScenes
         l.pet = pet;
         l.itemPrefab = board.Item;
         l.squarePrefab = board.Square;
-        l.squareSprite1 = SpriteKit.Get(FizzbloomArt.Cell2);
-        l.outline1 = SpriteKit.Get(FizzbloomArt.Outline1);
-        l.outline2 = SpriteKit.Get(FizzbloomArt.Outline2);
-        l.outline3 = SpriteKit.Get(FizzbloomArt.Outline3);
+        l.squareSprite1 = Look(FizzbloomArt.Cell2);
+        l.outline1 = Look(FizzbloomArt.Outline1);
+        l.outline2 = Look(FizzbloomArt.Outline2);
+        l.outline3 = Look(FizzbloomArt.Outline3);
         l.blockPrefab = board.Block;
         l.wireBlockPrefab = board.Cage;
         l.solidBlockPrefab = board.Solid;
         l.undesroyableBlockPrefab = board.Stone;
         l.thrivingBlockPrefab = board.Vine;
-        l.doubleBlock = SpriteKit.Get(FizzbloomArt.BlockDouble);
-        l.doubleSolidBlock = SpriteKit.Get(FizzbloomArt.SolidDouble);
+        l.doubleBlock = Look(FizzbloomArt.BlockDouble);
+        l.doubleSolidBlock = Look(FizzbloomArt.SolidDouble);
         l.GameField = field.transform;
         l.popupScore = board.Popup;
         l.stripesEffect = board.Beam;
@@ -147,7 +152,7 @@ public static class FizzbloomScenes
         l.line = line;
         l.Level = level;
         l.LevelsMap = map.Root;
-        l.ingrediendSprites = [SpriteKit.Get(FizzbloomArt.Ingredient(0)), SpriteKit.Get(FizzbloomArt.Ingredient(1))];
+        l.ingrediendSprites = [Look(FizzbloomArt.Ingredient(0)), Look(FizzbloomArt.Ingredient(1))];
         l.scoresColors = new Color[FizzbloomArt.Colours];
         for (int k = 0; k < FizzbloomArt.Colours; k++) l.scoresColors[k] = FizzbloomArt.ColourOf(k);
         l.scoresColorsOutline = l.scoresColors;

@@ -46,7 +46,8 @@ public static class FizzbloomTemplates
         });
         RegisterEffect(host, "Fizzbloom/Prefabs/Effects/colorful_mix", ColorMix);
         RegisterEffect(host, FizzbloomStripesWrappEffect.ResourcePath, StripeLook);
-        RegisterEffect(host, FizzbloomLevelManager.CongratulationsPath, Congratulations);
+        // The end-of-map card is not a board effect: it is made only when the last level is won.
+        RegisterEffect(host, FizzbloomLevelManager.CongratulationsPath, Congratulations, onBoard: false);
     }
 
     /// <summary>A striped piece's arrows, one each side along its sweep, and the glow they make under it.</summary>
@@ -86,8 +87,27 @@ public static class FizzbloomTemplates
         return root.gameObject;
     }
 
-    private static void RegisterEffect(EngineHost host, string path, Func<GameObject> build)
+    // The effects' resource paths, so the game scene can make them all while it loads.
+    private static readonly List<string> s_effects = new();
+
+    /// <summary>
+    /// Makes the board's effect templates now (the scene calls it while it loads), so their art is drawn with the
+    /// scene and the first explosion, stripe or boost of a level neither builds a template nor draws a picture.
+    /// </summary>
+    public static void LoadEffects(EngineHost host)
     {
+        host.resources.Load<GameObject>(ExplosionPath);
+        host.resources.Load<GameObject>(FizzbloomLevelManager.CollectTemplate);
+        string[] paths;
+        lock (s_effects) paths = s_effects.ToArray();
+        foreach (var path in paths) host.resources.Load<GameObject>(path);
+    }
+
+    private static void RegisterEffect(EngineHost host, string path, Func<GameObject> build, bool onBoard = true)
+    {
+        if (onBoard)
+            lock (s_effects)
+                if (!s_effects.Contains(path)) s_effects.Add(path);
         GameObject? made = null;
         host.resources.Register(path, () =>
         {
@@ -195,15 +215,18 @@ public static class FizzbloomTemplates
         item.itemsAnimation = new Sprite?[n];
         item.packageItems = new Sprite?[n];
         item.bombItems = new Sprite?[n];
+        // A piece switches to these as it wakes or turns special: drawn with the scene, not at the first switch.
+        var scenes = EngineHost.Current.scenes;
+        Sprite? Look(string name) => scenes.DrawWithScene(SpriteKit.Get(name));
         for (int k = 0; k < n; k++)
         {
-            item.items[k] = SpriteKit.Get(FizzbloomArt.Piece(k));
-            item.itemsAnimation[k] = SpriteKit.Get(FizzbloomArt.PieceAwake(k));
-            item.packageItems[k] = SpriteKit.Get(FizzbloomArt.Package(k));
-            item.bombItems[k] = SpriteKit.Get(FizzbloomArt.Bomb(k));
-            item.stripedItems.Add(new StripedItem { horizontal = SpriteKit.Get(FizzbloomArt.StripeH(k)), vertical = SpriteKit.Get(FizzbloomArt.StripeV(k)) });
+            item.items[k] = Look(FizzbloomArt.Piece(k));
+            item.itemsAnimation[k] = Look(FizzbloomArt.PieceAwake(k));
+            item.packageItems[k] = Look(FizzbloomArt.Package(k));
+            item.bombItems[k] = Look(FizzbloomArt.Bomb(k));
+            item.stripedItems.Add(new StripedItem { horizontal = Look(FizzbloomArt.StripeH(k)), vertical = Look(FizzbloomArt.StripeV(k)) });
         }
-        item.ChocoBombItems = [SpriteKit.Get(FizzbloomArt.ColorBomb)];
+        item.ChocoBombItems = [Look(FizzbloomArt.ColorBomb)];
         item.bombSelection = glow;
         item.timerTextPrefab = bombLabel;
         return go;

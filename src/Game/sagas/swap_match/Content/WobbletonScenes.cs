@@ -83,7 +83,10 @@ public static partial class WobbletonScenes
 
     private static void SetArt(WobbletonLevelManager l)
     {
-        Sprite? S(string name) => SpriteKit.Get(name);
+        // The board switches its pieces, cells and effects to these mid-level: drawn with the scene, not at the
+        // first striped piece or explosion.
+        var scenes = EngineHost.Current.scenes;
+        Sprite? S(string name) => scenes.DrawWithScene(SpriteKit.Get(name));
         l.squareSprite = S(WobbletonArt.Square);
         l.squareSprite1 = S(WobbletonArt.Square1);
         l.plateSprite = S(WobbletonArt.Plate);
@@ -403,8 +406,8 @@ public static partial class WobbletonScenes
         var buy = UiKit.PillButton("Continue Button", preFailed, "ButtonRectBlue", "Diamond", l.FailedCost.ToString(System.Globalization.CultureInfo.InvariantCulture), 52, () => l.BuyContinue());
         buy.At(new Vector2(0.5f, 0f), new Vector2(0f, 270f), new Vector2(420f, 130f));
         offer.price = buy.transform.Find("Label")!.GetComponent<Text>();
-        UiKit.Button("No Thanks Button", preFailed, "ButtonRectRed", "No thanks", 44, l.GiveUp)
-            .At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(380f, 110f));
+        OneLine(UiKit.Button("No Thanks Button", preFailed, "ButtonRectRed", "No thanks", 44, l.GiveUp)
+            .At(new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(380f, 110f)));
         l.popups["PreFailed"] = preFailedPanel;
 
         // Pause: the board stops; play on, or leave the level for the map. The sound and music switches are here too.
@@ -427,5 +430,15 @@ public static partial class WobbletonScenes
 
         BuildShops(l, init);
         AddWatchButtons(l);
+    }
+
+    /// <summary>
+    /// Keeps a button's caption on one line: its box is one line tall, so a longer translation shrinks to fit
+    /// instead of breaking in two.
+    /// </summary>
+    private static void OneLine(Button button)
+    {
+        float inset = (button.GetComponent<RectTransform>()!.sizeDelta.Y - 64f) / 2f;
+        ((RectTransform)button.transform.Find("Label")!).Stretch(24f, inset, 24f, inset);
     }
 }

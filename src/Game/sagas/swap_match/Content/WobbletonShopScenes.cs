@@ -107,13 +107,15 @@ public static partial class WobbletonScenes
     private static void BuildShops(WobbletonLevelManager l, WobbletonInitScript init)
     {
         // Boost packs for diamonds.
-        var shop = UiKit.Dialog("BoostShop", 34, "Boosts", Palette.Orange, new Vector2(880f, 960f), null, out var shopPanel);
+        // It opens over the level card, so it is a little larger than that card: the card's header and close
+        // button stay hidden behind it instead of peeking out above.
+        var shop = UiKit.Dialog("BoostShop", 34, "Boosts", Palette.Orange, new Vector2(920f, 1260f), null, out var shopPanel);
         var shopManager = Manager(shopPanel);
         UiKit.CloseButton(shop, shopManager.CloseMenu);
         var boostShop = shopPanel.AddComponent<WobbletonBoostShop>();
         boostShop.popup = shopManager;
-        boostShop.icon = UiKit.Picture("Icon", shop, WobbletonBoostArt.Bomb, new Vector2(0.5f, 1f), new Vector2(0f, -260f), new Vector2(220f, 220f));
-        boostShop.description = UiKit.Line(shop, "", -450f, 46, "Description");
+        boostShop.icon = UiKit.Picture("Icon", shop, WobbletonBoostArt.Bomb, new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(260f, 260f));
+        boostShop.description = UiKit.Line(shop, "", -570f, 46, "Description");
         boostShop.descriptionTranslations = new string[s_boosts.Length];
         foreach (var (type, icon, _, count, prices, text) in s_boosts)
         {
@@ -124,7 +126,7 @@ public static partial class WobbletonScenes
         {
             var pack = UiKit.Button("BuyBoost" + k.ToString(CultureInfo.InvariantCulture), shop, "ButtonRectBlue", "", 0);
             var rt = pack.GetComponent<RectTransform>()!;
-            rt.At(new Vector2(0.5f, 0f), new Vector2((k - 2) * 270f, 200f), new Vector2(250f, 250f));
+            rt.At(new Vector2(0.5f, 0f), new Vector2((k - 2) * 270f, 260f), new Vector2(250f, 250f));
             // A count, not a caption: written after the label is built so it is not looked up in the language files.
             var count = UiKit.Label("Count", rt, "", 56, Color.White);
             count.text = "x1";
@@ -178,8 +180,8 @@ public static partial class WobbletonScenes
         lastPanel.AddComponent<WobbletonGemsLabel>().text = gemCount;
         UiKit.PillButton("Play Button", last, "ButtonRectGreen", WobbletonArt.Item(5), WobbletonAnimationManager.PreGameOverGems.ToString(CultureInfo.InvariantCulture), 52, lastManager.Play)
             .At(new Vector2(0.5f, 0f), new Vector2(200f, 130f), new Vector2(340f, 130f));
-        UiKit.Button("No Thanks Button", last, "ButtonRectRed", "No thanks", 44, lastManager.CloseMenu)
-            .At(new Vector2(0.5f, 0f), new Vector2(-200f, 130f), new Vector2(340f, 130f));
+        OneLine(UiKit.Button("No Thanks Button", last, "ButtonRectRed", "No thanks", 44, lastManager.CloseMenu)
+            .At(new Vector2(0.5f, 0f), new Vector2(-200f, 130f), new Vector2(340f, 130f)));
         l.popups["MenuPreGameOver"] = lastPanel;
 
         // How to play.
