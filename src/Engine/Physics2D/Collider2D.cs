@@ -87,6 +87,20 @@ public abstract class Collider2D : Behaviour
 
     public float bounciness => _sharedMaterial?.bounciness ?? 0f;
 
+    /// <summary>Gives kept fixtures the collider's current trigger flag and material, and adds them to a body if one is given.</summary>
+    private void RefreshFixtures(Body? addTo)
+    {
+        float friction = this.friction, bounciness = this.bounciness;
+        for (int i = 0; i < _fixtures.Count; i++)
+        {
+            var f = _fixtures[i];
+            f.IsSensor = _isTrigger;
+            f.Friction = friction;
+            f.Restitution = bounciness;
+            addTo?.Add(f);
+        }
+    }
+
     public Rigidbody2D? attachedRigidbody => _rigidbody;
 
     /// <summary>The world box around the shape; empty while the collider is off.</summary>
@@ -154,29 +168,25 @@ public abstract class Collider2D : Behaviour
     {
         if (!_attached || _body is null || _fixtures.Count == 0 || OverlapPoint(position)) return position;
         var world = _world!;
-        var probe = world._pointProbe;
+        if (world._pointProxy.Count == 0) world._pointProxy.Add(new DistanceProxy(world._pointProbe, 0));
         var input = new DistanceInput
         {
-            ProxyA = new DistanceProxy(probe, 0),
+            ProxyA = world._pointProxy[0],
             TransformA = new ATransform(PhysicsUnits.ToAether(position), 0f),
             TransformB = _body.GetTransform(),
             UseRadii = true,
         };
         float best = float.MaxValue;
         var bestPoint = position;
-        for (int i = 0; i < _fixtures.Count; i++)
+        // The shapes' own cached proxies: asking again costs no allocation.
+        for (int i = 0; i < _proxies.Count; i++)
         {
-            var shape = _fixtures[i].Shape;
-            for (int child = 0; child < shape.ChildCount; child++)
+            input.ProxyB = _proxies[i];
+            Distance.ComputeDistance(out var output, out _, input);
+            if (output.Distance < best)
             {
-                input.ProxyB = new DistanceProxy(shape, child);
-                var cache = new SimplexCache();
-                Distance.ComputeDistance(out var output, out cache, input);
-                if (output.Distance < best)
-                {
-                    best = output.Distance;
-                    bestPoint = PhysicsUnits.ToWorld(output.PointB);
-                }
+                best = output.Distance;
+                bestPoint = PhysicsUnits.ToWorld(output.PointB);
             }
         }
         return bestPoint;
@@ -305,15 +315,7 @@ public abstract class Collider2D : Behaviour
         _spareBody = null;
         bool onBody = _spareOnOwn;
         _spareOnOwn = false;
-        float friction = this.friction, bounciness = this.bounciness;
-        for (int i = 0; i < _fixtures.Count; i++)
-        {
-            var f = _fixtures[i];
-            f.IsSensor = _isTrigger;
-            f.Friction = friction;
-            f.Restitution = bounciness;
-            if (!onBody) body.Add(f);
-        }
+        RefreshFixtures(onBody ? null : body);
         return true;
     }
 
@@ -434,18 +436,7 @@ public abstract class Collider2D : Behaviour
         (_proxies, _posedProxies) = (_posedProxies, _proxies);
         (_builtPose, _posedPose) = (_posedPose, _builtPose);
         _posedBody = body;
-        if (back)
-        {
-            float friction = this.friction, bounciness = this.bounciness;
-            for (int i = 0; i < _fixtures.Count; i++)
-            {
-                var f = _fixtures[i];
-                f.IsSensor = _isTrigger;
-                f.Friction = friction;
-                f.Restitution = bounciness;
-                body.Add(f);
-            }
-        }
+        if (back) RefreshFixtures(body);
         else
         {
             _fixtures.Clear();

@@ -16,7 +16,13 @@ internal sealed partial class PhysicsWorld
     // State of the query being run; queries run one at a time on the main thread.
     private int _queryMask;
     private bool _queryTriggers;
-    private Shape? _queryShape;
+    // The shapes a shape query tests with, as distance proxies (null for a point query): one for the circle and box
+    // probes, kept while their size stays; a collider's own cached ones for OverlapCollider.
+    private IReadOnlyList<DistanceProxy>? _queryProxies;
+    private readonly List<DistanceProxy> _circleProxy = new(1);
+    private readonly List<DistanceProxy> _boxProxy = new(1);
+    private float _circleProxyRadius = float.NaN;
+    private AVec _boxProxyHalf = new(float.NaN, float.NaN);
     private ATransform _queryXf;
     private AVec _queryPoint;
     private Collider2D? _queryExclude;
@@ -132,7 +138,7 @@ internal sealed partial class PhysicsWorld
 
     private void CollectAtPoint(Vector2 point)
     {
-        _queryShape = null;
+        _queryProxies = null;
         _queryPoint = PhysicsUnits.ToAether(point);
         var aabb = new AABB(_queryPoint - new AVec(1e-4f, 1e-4f), _queryPoint + new AVec(1e-4f, 1e-4f));
         Aether.QueryAABB(_queryCallback, ref aabb);
@@ -140,22 +146,36 @@ internal sealed partial class PhysicsWorld
 
     public void OverlapCircle(Vector2 center, float radius, int mask)
     {
-        _circleProbe.Radius = PhysicsUnits.LengthToAether(Math.Max(radius, 1e-5f));
+        float r = PhysicsUnits.LengthToAether(Math.Max(radius, 1e-5f));
+        if (r != _circleProxyRadius)
+        {
+            // A probe's proxy is made again only when its size changes: queries of one size cost nothing after the first.
+            _circleProbe.Radius = r;
+            _circleProxyRadius = r;
+            _circleProxy.Clear();
+            _circleProxy.Add(new DistanceProxy(_circleProbe, 0));
+        }
         _queryXf = new ATransform(PhysicsUnits.ToAether(center), 0f);
-        RunShapeQuery(_circleProbe, mask, null);
+        RunShapeQuery(_circleProbe, _circleProxy, mask, null);
     }
 
     public void OverlapBox(Vector2 center, Vector2 size, float angleDegrees, int mask)
     {
         var h = PhysicsUnits.ToAether(Vector2.Max(size * 0.5f, new Vector2(1e-5f)));
-        var v = _boxProbe.Vertices;
-        v[0] = new AVec(-h.X, -h.Y);
-        v[1] = new AVec(h.X, -h.Y);
-        v[2] = new AVec(h.X, h.Y);
-        v[3] = new AVec(-h.X, h.Y);
-        _boxProbe.Vertices = v;
+        if (h != _boxProxyHalf)
+        {
+            var v = _boxProbe.Vertices;
+            v[0] = new AVec(-h.X, -h.Y);
+            v[1] = new AVec(h.X, -h.Y);
+            v[2] = new AVec(h.X, h.Y);
+            v[3] = new AVec(-h.X, h.Y);
+            _boxProbe.Vertices = v;
+            _boxProxyHalf = h;
+            _boxProxy.Clear();
+            _boxProxy.Add(new DistanceProxy(_boxProbe, 0));
+        }
         _queryXf = new ATransform(PhysicsUnits.ToAether(center), angleDegrees * PhysicsUnits.Deg2Rad);
-        RunShapeQuery(_boxProbe, mask, null);
+        RunShapeQuery(_boxProbe, _boxProxy, mask, null);
     }
 
     /// <summary>Colliders overlapping a given collider's shapes.</summary>
@@ -167,28 +187,24 @@ internal sealed partial class PhysicsWorld
         _queryTriggers = triggers;
         _queryExclude = c;
         _queryXf = c._body.GetTransform();
-        for (int i = 0; i < c._fixtures.Count; i++)
-        {
-            _queryShape = c._fixtures[i].Shape;
-            QueryShapeBounds();
-        }
-        _queryShape = null;
+        _queryProxies = c._proxies;
+        for (int i = 0; i < c._fixtures.Count; i++) QueryShapeBounds(c._fixtures[i].Shape);
+        _queryProxies = null;
     }
 
-    private void RunShapeQuery(Shape shape, int mask, Collider2D? exclude)
+    private void RunShapeQuery(Shape shape, IReadOnlyList<DistanceProxy> proxies, int mask, Collider2D? exclude)
     {
         _queryFound.Clear();
         _queryMask = mask;
         _queryTriggers = Settings.queriesHitTriggers;
         _queryExclude = exclude;
-        _queryShape = shape;
-        QueryShapeBounds();
-        _queryShape = null;
+        _queryProxies = proxies;
+        QueryShapeBounds(shape);
+        _queryProxies = null;
     }
 
-    private void QueryShapeBounds()
+    private void QueryShapeBounds(Shape shape)
     {
-        var shape = _queryShape!;
         for (int child = 0; child < shape.ChildCount; child++)
         {
             shape.ComputeAABB(out var aabb, ref _queryXf, child);
@@ -201,17 +217,26 @@ internal sealed partial class PhysicsWorld
     private bool OnQueryFixture(Fixture fixture)
     {
         if (fixture.Tag is not Collider2D c || !Accepts(c) || _queryFound.Contains(c)) return true;
-        if (_queryShape is null)
+        var probes = _queryProxies;
+        if (probes is null)
         {
             if (fixture.TestPoint(ref _queryPoint)) _queryFound.Add(c);
             return true;
         }
-        var xf = fixture.Body.GetTransform();
-        var shape = fixture.Shape;
-        for (int ia = 0; ia < _queryShape.ChildCount; ia++)
-        for (int ib = 0; ib < shape.ChildCount; ib++)
+        // The fixture's own proxies follow those of the fixtures before it in the collider's flat list.
+        int first = 0;
+        var fixtures = c._fixtures;
+        for (int k = 0; k < fixtures.Count && fixtures[k] != fixture; k++) first += fixtures[k].Shape.ChildCount;
+        var proxies = c._proxies;
+        int last = Math.Min(proxies.Count, first + fixture.Shape.ChildCount);
+        var input = new DistanceInput { TransformA = _queryXf, TransformB = fixture.Body.GetTransform(), UseRadii = true };
+        for (int ia = 0; ia < probes.Count; ia++)
+        for (int ib = first; ib < last; ib++)
         {
-            if (!Collision.TestOverlap(_queryShape, ia, shape, ib, ref _queryXf, ref xf)) continue;
+            input.ProxyA = probes[ia];
+            input.ProxyB = proxies[ib];
+            Distance.ComputeDistance(out var output, out _, input);
+            if (output.Distance >= TouchDistance) continue;
             _queryFound.Add(c);
             return true;
         }

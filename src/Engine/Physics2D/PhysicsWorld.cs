@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AVec = nkast.Aether.Physics2D.Common.Vector2;
@@ -16,6 +17,9 @@ internal sealed partial class PhysicsWorld
     internal readonly List<Collider2D> _colliders = new();
     internal readonly List<Shape> _shapeScratch = new();
     internal readonly CircleShape _pointProbe = new(0f, 0f);
+
+    /// <summary>The point probe as a distance proxy, made once.</summary>
+    internal readonly List<DistanceProxy> _pointProxy = new(1);
 
     private PhysicsWorld(Scene scene, Physics2DSystem system)
     {

@@ -166,4 +166,40 @@ public class QueryTests
             Assert.False(Physics2D.Raycast(new Vector2(2.5f, 5f), -Vector2.UnitY));
         });
     }
+
+    [Fact]
+    public void RepeatedOverlapQueriesAllocateNothingOnceWarm()
+    {
+        BoxCollider2D a = null!;
+        CircleCollider2D round = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            a = Box("A", Vector2.Zero, 0);
+            Box("B", new Vector2(0.8f, 0f), 0, trigger: true);
+            var go = new GameObject("Round");
+            go.transform.position = new Vector3(5f, 0f, 0f);
+            round = go.AddComponent<CircleCollider2D>();
+        });
+        var results = new Collider2D[4];
+        var filter = ContactFilter2D.NoFilter().SetLayerMask(1);
+        int Ask(Vector2 at)
+        {
+            int n = Physics2D.OverlapCircleNonAlloc(at, 0.6f, results);
+            n += Physics2D.OverlapBox(at, new Vector2(0.2f, 1f), 0f) is null ? 0 : 1;
+            n += Physics2D.OverlapCollider(a, filter, results);
+            n += round.ClosestPoint(at).X > 5f ? 1 : 0;
+            return n;
+        }
+        f.Test.Run(() =>
+        {
+            Ask(new Vector2(6f, 0f));
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            int found = 0;
+            for (int i = 0; i < 50; i++) found += Ask(new Vector2(6f - i * 0.01f, 0f));
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            // Each round the circle finds Round, A overlaps B and the nearest point is on Round's right; the thin box
+            // (0.1 either side) reaches Round's edge at x 5.5 from x 5.6 on, the last 11 rounds.
+            Assert.Equal(50 * 3 + 11, found);
+        });
+    }
 }

@@ -468,6 +468,7 @@ public static class LocalizationAssets
         new("SagaKeepPlayingWith0MoreSeconds", "4M8gp1Y6", "Keep playing with {0} more seconds?", "Swap-match saga: continue offer; {0} is filled in by the game"),
         new("SagaKeepPlayingWith0MoreMoves", "HJCoGVY9", "Keep playing with {0} more moves?", "Swap-match saga: continue offer; {0} is filled in by the game"),
         new("SagaAGardenOfBlossoms", "Gq7dBl0m", "a garden of blossoms", "Chain-match saga: the start screen's line under the name"),
+        new("SagaPerfect", "Pf4kWq8e", "Perfect!", "Bubble-shooter saga: praise"),
     ];
 
     public static void Define(AssetRegistry assets)

@@ -236,12 +236,22 @@ public class OtterpopPerfect : Behaviour
 {
     public Sprite?[] images = [];
 
+    /// <summary>The word of each picture, shown in the player's language on <see cref="word"/>.</summary>
+    public string[] words = [];
+
+    public Text? word;
+
     protected override void OnEnable()
     {
-        if (images.Length > 0 && GetComponent<Image>() is { } image && images[Rng.Range(0, images.Length)] is { } s)
+        if (images.Length > 0 && GetComponent<Image>() is { } image)
         {
-            image.sprite = s;
-            image.SetNativeSize();
+            int k = Rng.Range(0, images.Length);
+            if (images[k] is { } s)
+            {
+                image.sprite = s;
+                image.SetNativeSize();
+            }
+            if (word is not null && k < words.Length) word.text = Captions.Of(words[k]);
         }
         Invoke(nameof(Hide), 2f);
     }

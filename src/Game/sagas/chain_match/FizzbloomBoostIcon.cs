@@ -1,3 +1,4 @@
+using Game.Shell;
 using System.Globalization;
 
 namespace Game.Sagas.ChainMatch;
@@ -178,7 +179,7 @@ public class FizzbloomBoostShop : Behaviour
         gameObject.SetActive(true);
         var product = boostProducts[i];
         if (icon is not null && product.icon is not null) icon.sprite = product.icon;
-        if (description is not null && i < descriptionTranslations.Length) description.text = descriptionTranslations[i];
+        if (description is not null && i < descriptionTranslations.Length) description.text = Captions.Of(descriptionTranslations[i]);
         for (int k = 0; k < 3; k++)
         {
             string slot = "Image/BuyBoost" + (k + 1).ToString(CultureInfo.InvariantCulture);

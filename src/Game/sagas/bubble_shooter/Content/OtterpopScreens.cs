@@ -180,7 +180,14 @@ public static class OtterpopScreens
         praise.raycastTarget = false;
         var perfect = praise.gameObject.AddComponent<OtterpopPerfect>();
         perfect.images = new Sprite?[OtterpopUiArt.Praises.Length];
-        for (int i = 0; i < perfect.images.Length; i++) perfect.images[i] = SpriteKit.Get(OtterpopUiArt.Praise(i));
+        perfect.words = new string[OtterpopUiArt.Praises.Length];
+        for (int i = 0; i < perfect.images.Length; i++)
+        {
+            perfect.images[i] = SpriteKit.Get(OtterpopUiArt.Praise(i));
+            perfect.words[i] = OtterpopUiArt.Praises[i].Word;
+        }
+        perfect.word = UiKit.Caption("Word", praise.rectTransform, OtterpopUiArt.Praises[0].Word, 70, 36);
+        perfect.word.rectTransform.Stretch(50f, 34f, 50f, 44f);
         praise.gameObject.SetActive(false);
         controller.perfect = praise.gameObject;
 

@@ -52,8 +52,8 @@ public static class OtterpopUiArt
         kit.Define(CubBadge, 160, 160, DrawCub, centre, 100f);
         for (int i = 0; i < Praises.Length; i++)
         {
-            var (word, rgb) = Praises[i];
-            kit.Define(Praise(i), 720, 200, d => DrawPraise(d, word, rgb), centre, 100f);
+            uint rgb = Praises[i].Rgb;
+            kit.Define(Praise(i), 720, 200, d => DrawPraise(d, rgb), centre, 100f);
         }
         kit.Define(LessonAim, 480, 360, DrawLessonAim, centre, 100f);
         kit.Define(LessonMatch, 480, 360, DrawLessonMatch, centre, 100f);
@@ -146,14 +146,13 @@ public static class OtterpopUiArt
         d.Circle(t, 30, VectorPaint.Stroke(s_ink, 3f));
     }
 
-    private static void DrawPraise(VectorDrawing d, string word, uint rgb)
+    // The ribbon only: its word is a caption laid over it, so it follows the player's language.
+    private static void DrawPraise(VectorDrawing d, uint rgb)
     {
         var ribbon = new Rect(20, 40, 680, 130);
         d.RoundRect(ribbon, 65, VectorPaint.Solid(s_ink));
         d.RoundRect(new Rect(26, 46, 668, 118), 59, Vertical(46, 164, Color.Lerp(Color.Hex(rgb), Color.White, 0.35f), Color.Hex(rgb)));
         d.Ellipse(new Vector2(200, 74), 120, 14, VectorPaint.Solid(Color.White.WithAlpha(0.45f)));
-        d.Text(word, new Vector2(362, 134), 70, VectorPaint.Solid(s_ink), true, 0.5f);
-        d.Text(word, new Vector2(360, 130), 70, VectorPaint.Solid(Color.White), true, 0.5f);
         foreach (var (x, y, r) in new[] { (40f, 30f, 14f), (690f, 40f, 10f), (660f, 180f, 16f), (70f, 182f, 9f) })
             d.Circle(new Vector2(x, y), r, VectorPaint.Solid(Color.Hex(0xFFE066)));
     }
