@@ -453,11 +453,18 @@ public abstract class Collider2D : Behaviour
         _posedBody = null;
     }
 
-    private static bool NearlyEqual(in Matrix3x2 a, in Matrix3x2 b)
+    /// <summary>
+    /// Whether two poses under the body are the same one. The placement is worked out from world positions, which
+    /// float rounding makes coarser the farther from the origin they are (a climb's rings hundreds of units up), so
+    /// its tolerance grows with that distance: rounding alone never rebuilds the shapes.
+    /// </summary>
+    private bool NearlyEqual(in Matrix3x2 a, in Matrix3x2 b)
     {
         const float eps = 1e-5f;
+        var p = transform.position;
+        float near = eps + MathF.Max(MathF.Abs(p.X), MathF.Abs(p.Y)) * 4e-7f;
         return MathF.Abs(a.M11 - b.M11) < eps && MathF.Abs(a.M12 - b.M12) < eps && MathF.Abs(a.M21 - b.M21) < eps
-            && MathF.Abs(a.M22 - b.M22) < eps && MathF.Abs(a.M31 - b.M31) < eps && MathF.Abs(a.M32 - b.M32) < eps;
+            && MathF.Abs(a.M22 - b.M22) < eps && MathF.Abs(a.M31 - b.M31) < near && MathF.Abs(a.M32 - b.M32) < near;
     }
 
     /// <summary>The nearest live body at or above this object.</summary>

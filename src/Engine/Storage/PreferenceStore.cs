@@ -147,7 +147,8 @@ public sealed class PreferenceStore
         TakeSnapshot();
         _writing = true;
         _idle.Reset();
-        ThreadPool.UnsafeQueueUserWorkItem(static store => store.WriteBuffer(), this, preferLocal: false);
+        // One work item, made once: queuing it allocates nothing, so a frame that saves costs no garbage.
+        ThreadPool.UnsafeQueueUserWorkItem(_writeJob ??= new WriteJob(this), preferLocal: false);
     }
 
     /// <summary>Waits for a write under way to reach the disk; a failed write is logged and tried again at the next flush.</summary>
@@ -166,6 +167,13 @@ public sealed class PreferenceStore
         {
             WriteCount++;
         }
+    }
+
+    private WriteJob? _writeJob;
+
+    private sealed class WriteJob(PreferenceStore store) : IThreadPoolWorkItem
+    {
+        public void Execute() => store.WriteBuffer();
     }
 
     private void WriteBuffer()

@@ -1,7 +1,12 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.ColorCircle;
 
-/// <summary>The centre of a ring: it may carry a gift, and the ball passing it builds the next ring above.</summary>
-public sealed class CircleCheckPoint : Behaviour
+/// <summary>
+/// The centre of a ring: it may carry a gift, and the ball passing it builds the next ring above. A ring that has
+/// gone below the screen goes back to the scene's pool, to come out again as a ring further up, drawn anew.
+/// </summary>
+public sealed class CircleCheckPoint : Behaviour, IPoolReuse
 {
     public GameObject? circlePrefab;
     public bool isEnter;
@@ -11,28 +16,53 @@ public sealed class CircleCheckPoint : Behaviour
     public GameObject? coinPrefab;
     public GameObject? diamondPrefab;
     public bool isThereCoin;
+    /// <summary>How far below the screen's bottom edge the ring's centre goes before the ring is put away.</summary>
+    public float leaveBelow = 3f;
+
+    private GameObject? _coin;
+    private GameObject? _diamond;
 
     protected override void Awake()
     {
-        // A coin on one ring in six, else a diamond on one in thirty.
-        int a = Rng.Range(0, 6);
-        int b = Rng.Range(0, 30);
-        if (giftPoint is null) return;
-        if (a == 1 && coinPrefab is not null)
+        // The ring's own coin and diamond, made with it and shown when drawn: a gift moved from ring to ring would
+        // have its shape rebuilt for each new one.
+        if (giftPoint is not null)
         {
-            Instantiate(coinPrefab, giftPoint);
-            isThereCoin = true;
+            if (coinPrefab is not null) _coin = Instantiate(coinPrefab, giftPoint);
+            if (diamondPrefab is not null) _diamond = Instantiate(diamondPrefab, giftPoint);
         }
-        else if (b == 1 && diamondPrefab is not null)
-        {
-            Instantiate(diamondPrefab, giftPoint);
-        }
+        DrawGift();
     }
 
     protected override void Start()
     {
         isEnter = false;
         createdNewCircle = false;
+    }
+
+    public void OnReuse()
+    {
+        DrawGift();
+        Start();
+    }
+
+    // A coin on one ring in six, else a diamond on one in thirty.
+    private void DrawGift()
+    {
+        int a = Rng.Range(0, 6);
+        int b = Rng.Range(0, 30);
+        isThereCoin = a == 1 && _coin is not null;
+        _coin?.SetActive(isThereCoin);
+        _diamond?.SetActive(!isThereCoin && b == 1);
+    }
+
+    protected override void Update()
+    {
+        // The camera never comes down, so a ring under the screen is never seen or reached again.
+        var cam = Camera.main;
+        if (cam is null) return;
+        if (transform.position.Y + leaveBelow < cam.transform.position.Y - cam.orthographicSize)
+            ArcadePool.Release(transform.parent is { } ring ? ring.gameObject : gameObject);
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -46,7 +76,7 @@ public sealed class CircleCheckPoint : Behaviour
     {
         if (createdNewCircle || circlePrefab is null) return;
         var p = transform.position;
-        Instantiate(circlePrefab, new Vector3(p.X, p.Y + createDistance, 0f), Quaternion.Identity);
+        ArcadePool.Get().Spawn(circlePrefab, new Vector3(p.X, p.Y + createDistance, 0f), Quaternion.Identity);
         createdNewCircle = true;
     }
 }

@@ -31,7 +31,8 @@ public abstract class CircleGameGift : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag(CircleGameController.PlayerTag)) return;
-        Destroy(gameObject);
+        // Hidden until its ring comes round again and draws it.
+        gameObject.SetActive(false);
         if (CircleGameController.instance is { } game) Pay(game);
         AudioManager.Find()?.Play("WinningCoins");
     }

@@ -59,6 +59,20 @@ public sealed class ArcadePool : Behaviour
         return Fresh(Instantiate(template, parent), template, lifetime);
     }
 
+    /// <summary>
+    /// Makes copies of the template and puts them away until the pool holds this many of it, so a round's first
+    /// spawns take them instead of copying the template mid-round. Meant for a scene's load.
+    /// </summary>
+    public void Prewarm(GameObject template, int count)
+    {
+        if (!_free.TryGetValue(template, out var stack)) _free[template] = stack = new Stack<PooledCopy>(count);
+        while (stack.Count < count)
+        {
+            var go = Fresh(Instantiate(template), template, 0f);
+            Return(go.GetComponent<PooledCopy>()!);
+        }
+    }
+
     /// <summary>Puts a copy back for reuse; an object that did not come from a pool is destroyed.</summary>
     public static void Release(GameObject? go)
     {
@@ -168,5 +182,17 @@ public sealed class PooledCopy : Behaviour
     protected override void Update()
     {
         if (releaseAt >= 0f && Time.time >= releaseAt) ArcadePool.Release(gameObject);
+    }
+}
+
+/// <summary>Fills the scene's pool as the scene loads: each template's copies are made before the first frame.</summary>
+public sealed class ArcadePoolWarmUp : Behaviour
+{
+    public readonly List<(GameObject Template, int Count)> copies = new();
+
+    protected override void Awake()
+    {
+        var pool = ArcadePool.Get();
+        foreach (var (template, count) in copies) pool.Prewarm(template, count);
     }
 }

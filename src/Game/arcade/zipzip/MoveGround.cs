@@ -1,3 +1,4 @@
+using Game.Arcade.Frame;
 using Game.Shell;
 
 namespace Game.Arcade.ZipZip;
@@ -5,9 +6,10 @@ namespace Game.Arcade.ZipZip;
 /// <summary>
 /// A platform sliding between the walls. Once the cat has stood on it and left it far enough behind, it builds the
 /// next platform high above and goes. Its surface only holds the cat from above: while the cat's feet are below the
-/// top, the surface lets it through, so a jump from the platform below lands on it.
+/// top, the surface lets it through, so a jump from the platform below lands on it. A platform that goes goes back
+/// to the scene's pool, to come out again as a platform further up, its gift drawn anew.
 /// </summary>
-public sealed class MoveGround : Behaviour
+public sealed class MoveGround : Behaviour, IPoolReuse
 {
     public const string TemplateResource = "Objects/RockPrefab";
 
@@ -33,31 +35,55 @@ public sealed class MoveGround : Behaviour
 
     private Rigidbody2D? _catBody;
 
+    private GameObject? _coin;
+    private GameObject? _diamond;
+
     protected override void Awake()
     {
-        // A coin on one platform in six, else a diamond on one in thirty-six.
+        // The platform's own coin and diamond, made with it and shown when drawn: a gift moved from platform to
+        // platform would have its shape rebuilt for each new one.
+        if (giftPoint is not null)
+        {
+            if (coinPrefab is not null) _coin = Instantiate(coinPrefab, giftPoint);
+            if (diamondPrefab is not null) _diamond = Instantiate(diamondPrefab, giftPoint);
+        }
+        DrawGift();
+    }
+
+    // A coin on one platform in six, else a diamond on one in thirty.
+    private void DrawGift()
+    {
         int a = Rng.Range(0, 6);
         int b = Rng.Range(0, 30);
-        if (giftPoint is null) return;
-        if (a == 1 && coinPrefab is not null)
-        {
-            Instantiate(coinPrefab, giftPoint);
-            isThereCoin = true;
-        }
-        else if (b == 1 && diamondPrefab is not null)
-        {
-            Instantiate(diamondPrefab, giftPoint);
-        }
+        isThereCoin = a == 1 && _coin is not null;
+        _coin?.SetActive(isThereCoin);
+        _diamond?.SetActive(!isThereCoin && b == 1);
     }
 
     protected override void Start()
     {
         groundRb ??= GetComponent<Rigidbody2D>();
         right = true;
-        cat = GameObject.FindWithTag(ZipZipGameController.PlayerTag);
-        _catBody = cat?.GetComponent<Rigidbody2D>();
-        ground = Resources.Load<GameObject>(TemplateResource);
+        // The cat and the template are the scene's own: a platform back from the pool already has them.
+        if (cat is null)
+        {
+            cat = GameObject.FindWithTag(ZipZipGameController.PlayerTag);
+            _catBody = cat?.GetComponent<Rigidbody2D>();
+        }
+        ground ??= Resources.Load<GameObject>(TemplateResource);
         Time.timeScale = 1f;
+    }
+
+    public void OnReuse()
+    {
+        // As a new platform: not yet stood on, nothing built, its surface solid and its gift drawn anew.
+        isCatEnter = false;
+        createdNewGround = false;
+        distance = 0f;
+        plusDistance = 0f;
+        if (surface is not null) surface.enabled = true;
+        DrawGift();
+        Start();
     }
 
     protected override void OnTriggerEnter2D(Collider2D other)
@@ -87,8 +113,8 @@ public sealed class MoveGround : Behaviour
     {
         if (distance < destroyDistance || !isCatEnter || createdNewGround || plusDistance < 0f || ground is null) return;
         var p = transform.position;
-        Instantiate(ground, new Vector3(p.X, p.Y + createDistance, 0f), Quaternion.Identity);
+        ArcadePool.Get().Spawn(ground, new Vector3(p.X, p.Y + createDistance, 0f), Quaternion.Identity);
         createdNewGround = true;
-        Destroy(gameObject, 0.2f);
+        ArcadePool.ReleaseAfter(gameObject, 0.2f);
     }
 }

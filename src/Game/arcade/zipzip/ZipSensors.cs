@@ -1,3 +1,5 @@
+using Game.Arcade.Frame;
+
 namespace Game.Arcade.ZipZip;
 
 /// <summary>The cat's foot sensor: standing on a platform's surface grounds the cat.</summary>
@@ -33,9 +35,11 @@ public sealed class ZipStartPoint : Behaviour
 }
 
 /// <summary>A platform's counter: the cat's head passing it the first time counts one jump.</summary>
-public sealed class ZipJumpCounter : Behaviour
+public sealed class ZipJumpCounter : Behaviour, IPoolReuse
 {
     public bool isEnter;
+
+    public void OnReuse() => isEnter = false;
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {

@@ -11,7 +11,7 @@ public sealed class ZipZipCoin : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag(ZipZipGameController.HeadTag)) return;
-        Destroy(gameObject);
+        gameObject.SetActive(false); // hidden until its platform comes round again and draws it
         if (ZipZipGameController.instance is { } game) game.ZipCoin += coinPrice;
         AudioManager.Find()?.Play("WinningCoins");
     }
@@ -25,7 +25,7 @@ public sealed class ZipZipDiamond : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (!other.CompareTag(ZipZipGameController.HeadTag)) return;
-        Destroy(gameObject);
+        gameObject.SetActive(false); // hidden until its platform comes round again and draws it
         if (ZipZipGameController.instance is { } game) game.ZipDiamond += DiamondPrice;
     }
 }

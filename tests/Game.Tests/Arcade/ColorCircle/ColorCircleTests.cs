@@ -49,6 +49,75 @@ public class ColorCircleTests
         Climb(d, () => d.Shown("Continue Panel") || d.Shown("Finish Panel"), "the ring's top");
     }
 
+    /// <summary>
+    /// Turns every ring so the segment of the ball's colour faces it (the bottom until the ball is past the centre,
+    /// then the top), as a player's well-timed taps would find them.
+    /// </summary>
+    private static void SteerRings(GameDriver d) => d.T.Run(() =>
+    {
+        var ball = Ball(d);
+        int k = Array.IndexOf(CircleGameController.ColorNames, ball.currentColor);
+        float y = ball.transform.position.Y;
+        foreach (var check in EngineObject.FindObjectsOfType<CircleCheckPoint>())
+        {
+            var ring = check.transform.parent!;
+            ring.GetComponent<ColorCircleRotator>()!.rotateSpeed = 0f;
+            float facing = y < ring.position.Y ? 270f : 90f;
+            ring.rotation = MathUtil.FromEuler(0f, 0f, facing - 45f - 90f * k);
+        }
+    });
+
+    /// <summary>Climbs, with the rings steered, until the ball has counted <paramref name="jumps"/>; returns the bytes those frames allocated.</summary>
+    private static long SteeredClimb(GameDriver d, int jumps)
+    {
+        long bytes = 0;
+        for (int i = 0; i < 150 * jumps && Game(d).CircleJump < jumps; i++)
+        {
+            if (i % 18 == 0)
+            {
+                d.T.PointerMove(new Vector2(540, 700));
+                d.T.PointerDown(new Vector2(540, 700));
+            }
+            else if (i % 18 == 1)
+            {
+                d.T.PointerUp(new Vector2(540, 700));
+            }
+            SteerRings(d);
+            bytes += FrameAllocations.Step(d.T, 1);
+            Assert.False(d.Shown("Continue Panel"), "lost at jump " + Game(d).CircleJump);
+        }
+        Assert.Equal(jumps, Game(d).CircleJump);
+        return bytes;
+    }
+
+    [Fact]
+    public void Climbing_ring_after_ring_reuses_the_rings_changers_and_gifts_and_allocates_nothing()
+    {
+        using var d = AtCircle();
+        // The first rings and changers fill the pool; from then on each one the ball climbs to is one it left below.
+        SteeredClimb(d, 12);
+        var seen = new HashSet<GameObject>(d.T.Run(() => EngineObject.FindObjectsOfType<CircleCheckPoint>(true).Select(c => c.gameObject)));
+        int coins = Game(d).CircleCoin, diamonds = Game(d).CircleDiamond;
+        Assert.Equal(0, SteeredClimb(d, 40));
+
+        // Twenty-eight more rings were passed, every one of them a reused one, each made where the ball would meet it
+        // and passed like a new one: its centre counted, its next ring built above it.
+        var now = d.T.Run(() => EngineObject.FindObjectsOfType<CircleCheckPoint>(true).Select(c => c.gameObject).ToList());
+        Assert.All(now, go => Assert.Contains(go, seen));
+        float ballY = d.T.Run(() => Ball(d).transform.position.Y);
+        var live = d.T.Run(() => EngineObject.FindObjectsOfType<CircleCheckPoint>().Select(c => (c.transform.position.Y, c.createdNewCircle,
+            gifts: c.giftPoint!.GetComponentsInChildren<CircleGameGift>().Length)).OrderBy(r => r.Y).ToList());
+        Assert.InRange(live.Count, 2, 4);
+        for (int i = 1; i < live.Count; i++) Assert.Equal(ColorCircleScene.Spacing, live[i].Y - live[i - 1].Y, 3);
+        Assert.True(live[^1].Y > ballY, "a ring waits above the ball");
+        Assert.False(live[^1].createdNewCircle);
+        // A ring carries one gift at most: one it had before it was reused is gone.
+        Assert.All(live, r => Assert.InRange(r.gifts, 0, 1));
+        // Gifts still turn up on reused rings, and are still paid for.
+        Assert.True(Game(d).CircleCoin + Game(d).CircleDiamond > coins + diamonds, "no gift taken in 28 rings");
+        Assert.Empty(d.Errors);
+    }
+
     [Fact]
     public void The_ball_waits_for_the_first_tap_passes_its_own_colour_and_loses_once_on_another()
     {

@@ -40,16 +40,29 @@ public class ZipZipTests
         return false;
     });
 
-    /// <summary>Waits until the rock above comes over the cat, jumps, and waits for the landing.</summary>
-    private static void JumpToTheNextRock(GameDriver d)
+    /// <summary>Steps until the condition holds, as <see cref="GameDriver.Until"/> does; adds what those frames allocated.</summary>
+    private static void Until(GameDriver d, Func<bool> condition, string what, int maxFrames, ref long bytes)
     {
-        d.Until(() => Cat(d).isGrounded && MathF.Abs(d.T.Run(() => Cat(d).rb!.velocity.Y)) < 0.01f, "the cat standing", 240);
-        d.Until(() => RockAbove(d, 0.3f), "a rock over the cat", 60 * 8);
+        for (int i = 0; i < maxFrames && !condition(); i++) bytes += FrameAllocations.Step(d.T, 1);
+        Assert.True(condition(), "never happened: " + what);
+    }
+
+    /// <summary>Waits until the rock above comes over the cat, jumps, and waits for the landing; returns what those frames allocated.</summary>
+    private static long JumpToTheNextRock(GameDriver d)
+    {
+        long bytes = 0;
+        Until(d, () => Cat(d).isGrounded && MathF.Abs(d.T.Run(() => Cat(d).rb!.velocity.Y)) < 0.01f, "the cat standing", 240, ref bytes);
+        Until(d, () => RockAbove(d, 0.3f), "a rock over the cat", 60 * 8, ref bytes);
         int before = Game(d).ZipJump;
         float y = CatAt(d).Y;
-        Tap(d);
-        d.Until(() => Game(d).ZipJump == before + 1, "the head passing the rock", 120);
-        d.Until(() => Cat(d).isGrounded && CatAt(d).Y > y + 1f && MathF.Abs(d.T.Run(() => Cat(d).rb!.velocity.Y)) < 0.01f, "the landing", 180);
+        d.T.PointerMove(new Vector2(540, 900));
+        d.T.PointerDown(new Vector2(540, 900));
+        bytes += FrameAllocations.Step(d.T, 1);
+        d.T.PointerUp(new Vector2(540, 900));
+        bytes += FrameAllocations.Step(d.T, 1);
+        Until(d, () => Game(d).ZipJump == before + 1, "the head passing the rock", 120, ref bytes);
+        Until(d, () => Cat(d).isGrounded && CatAt(d).Y > y + 1f && MathF.Abs(d.T.Run(() => Cat(d).rb!.velocity.Y)) < 0.01f, "the landing", 180, ref bytes);
+        return bytes;
     }
 
     /// <summary>Jumps while no rock is over the cat, so it falls back past its rock and loses.</summary>
@@ -123,6 +136,32 @@ public class ZipZipTests
         Assert.True(frames > 5, $"landed after {frames} frames");
         Assert.True(CatAt(d).Y > y + 1f);
         Assert.Equal(0, falling);
+        Assert.Empty(d.Errors);
+    }
+
+    [Fact]
+    public void Climbing_rock_after_rock_reuses_the_rocks_and_gifts_and_allocates_nothing()
+    {
+        using var d = AtZipZip();
+        // The first climbs fill the pool; from then on each rock made up ahead is one the cat left below.
+        for (int i = 0; i < 11; i++) JumpToTheNextRock(d);
+        var seen = new HashSet<GameObject>(d.T.Run(() => EngineObject.FindObjectsOfType<MoveGround>(true).Select(m => m.gameObject)));
+        long bytes = 0;
+        for (int i = 0; i < 8; i++) bytes += JumpToTheNextRock(d);
+        Assert.Equal(19, Game(d).ZipJump);
+        Assert.Equal(0, bytes);
+
+        // Every rock now is one seen before, and the reused ones play as new ones: four slide one above the other at
+        // the rocks' spacing, the ones above not yet stood on, each with one gift at most.
+        var now = d.T.Run(() => EngineObject.FindObjectsOfType<MoveGround>(true).Select(m => m.gameObject).ToList());
+        Assert.All(now, go => Assert.Contains(go, seen));
+        float catY = CatAt(d).Y;
+        var live = d.T.Run(() => EngineObject.FindObjectsOfType<MoveGround>().Select(m => (m.transform.position.Y, m.isCatEnter, m.createdNewGround,
+            counted: m.GetComponentInChildren<ZipJumpCounter>()!.isEnter, gifts: m.giftPoint!.GetComponentsInChildren<Behaviour>().Count(b => b is ZipZipCoin or ZipZipDiamond))).OrderBy(r => r.Y).ToList());
+        Assert.Equal(ZipZipScene.Rocks, live.Count(r => r.Y > catY - 1f));
+        for (int i = 1; i < live.Count; i++) Assert.Equal(ZipZipScene.Spacing, live[i].Y - live[i - 1].Y, 2);
+        Assert.All(live.Where(r => r.Y > catY + 1f), r => Assert.False(r.isCatEnter || r.createdNewGround || r.counted));
+        Assert.All(live, r => Assert.InRange(r.gifts, 0, 1));
         Assert.Empty(d.Errors);
     }
 

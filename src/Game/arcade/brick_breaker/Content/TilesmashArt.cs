@@ -28,6 +28,7 @@ public static class TilesmashArt
     public const string IconMove = Folder + "IconMove";
     public const string IconHalf = Folder + "IconHalf";
     public const string IconExtra = Folder + "IconExtra";
+    public const string IconEndless = Folder + "IconEndless";
     public const string IconDestroy = Folder + "IconDestroy";
     public const string IconRecall = Folder + "IconRecall";
     public const string IconPause = Folder + "IconPause";
@@ -91,6 +92,7 @@ public static class TilesmashArt
         kit.Define(IconMove, 128, 128, DrawIconMove, center, 100f);
         kit.Define(IconHalf, 128, 128, DrawIconHalf, center, 100f);
         kit.Define(IconExtra, 128, 128, DrawIconExtra, center, 100f);
+        kit.Define(IconEndless, 128, 128, DrawIconEndless, center, 100f);
         kit.Define(IconDestroy, 128, 128, DrawIconDestroy, center, 100f);
         kit.Define(IconRecall, 128, 128, DrawIconRecall, center, 100f);
         kit.Define(IconPause, 128, 128, DrawIconPause, center, 100f);
@@ -359,6 +361,16 @@ public static class TilesmashArt
             d.Circle(new Vector2(x, y), 14, VectorPaint.Radial(new Vector2(x - 4, y - 5), 18, Color.White, Color.Hex(0xD9E2F2)));
         }
         d.Text("+8", new Vector2(64, 122), 34, VectorPaint.Solid(Color.White).WithShadow(new Vector2(0, 2), 1f, s_ink), bold: true, align: 0.5f);
+    }
+
+    // The endless mode's mark: a loop without end, in white over the dark edge the other icons have.
+    private static void DrawIconEndless(VectorDrawing d)
+    {
+        var loop = new VectorPath().MoveTo(64, 64)
+            .CubicTo(82, 36, 116, 36, 116, 64).CubicTo(116, 92, 82, 92, 64, 64)
+            .CubicTo(46, 36, 12, 36, 12, 64).CubicTo(12, 92, 46, 92, 64, 64);
+        d.Path(loop, Shadowed(VectorPaint.Stroke(s_ink, 22f)));
+        d.Path(loop, VectorPaint.Stroke(Color.White, 12f));
     }
 
     private static void DrawIconDestroy(VectorDrawing d)

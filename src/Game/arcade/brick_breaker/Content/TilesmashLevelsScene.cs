@@ -31,7 +31,7 @@ public static class TilesmashLevelsScene
         // The two modes: the levels (this page) and the endless game.
         UiKit.PillButton("Levels Mode Button", safe, "ButtonRectGreen", "IconGames", "Levels", 48, menu.SelectLevelMode)
             .At(new Vector2(0.5f, 1f), new Vector2(-215f, -540f), new Vector2(400f, 130f));
-        UiKit.PillButton("Endless Mode Button", safe, "ButtonRectBlue", TilesmashArt.IconExtra, "Endless", 48, start.start)
+        UiKit.PillButton("Endless Mode Button", safe, "ButtonRectBlue", TilesmashArt.IconEndless, "Endless", 48, start.start)
             .At(new Vector2(0.5f, 1f), new Vector2(215f, -540f), new Vector2(400f, 130f));
 
         var card = UiKit.Card("Level Card", safe);

@@ -74,8 +74,16 @@ public static class ColorCircleScene
         edgeBox.size = new Vector2(12f, 0.6f);
         edgeBox.isTrigger = true;
 
-        EngineObject.Instantiate(host.resources.Load<GameObject>(ChangerTemplate)!, new Vector3(0f, FirstChangerY, 0f), Quaternion.Identity);
-        EngineObject.Instantiate(host.resources.Load<GameObject>(RingTemplate)!, new Vector3(0f, FirstRingY, 0f), Quaternion.Identity);
+        var changer = host.resources.Load<GameObject>(ChangerTemplate)!;
+        var ring = host.resources.Load<GameObject>(RingTemplate)!;
+        EngineObject.Instantiate(changer, new Vector3(0f, FirstChangerY, 0f), Quaternion.Identity);
+        EngineObject.Instantiate(ring, new Vector3(0f, FirstRingY, 0f), Quaternion.Identity);
+        // The rings and changers a climb has at once, and a spare, so climbing makes none of them mid-round.
+        var warmUp = new GameObject("Pool Warm-Up").AddComponent<ArcadePoolWarmUp>();
+        warmUp.copies.Add((ring, 3));
+        warmUp.copies.Add((ring.GetComponentInChildren<CircleCheckPoint>()!.circlePrefab!, 3));
+        warmUp.copies.Add((changer, 2));
+        warmUp.copies.Add((changer.GetComponent<ColorCircleChanger>()!.changerPrefab!, 2));
 
         var screen = ArcadeScreens.Build<CircleGameCronometer>(game, "Colourful!", game.RewardWithDiamond, game.Restart);
         screen.Hud.Score.gameObject.AddComponent<ShowCircleJump>();
@@ -129,6 +137,7 @@ public static class ColorCircleScene
             sensor.isTrigger = true;
             var check = centre.AddComponent<CircleCheckPoint>();
             check.createDistance = Spacing;
+            check.leaveBelow = ColorCircleArt.OuterRadius + 0.5f;
             check.giftPoint = gift.transform;
             check.coinPrefab = host.resources.Load<GameObject>(CoinTemplate);
             check.diamondPrefab = host.resources.Load<GameObject>(DiamondTemplate);

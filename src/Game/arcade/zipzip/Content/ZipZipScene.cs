@@ -75,6 +75,9 @@ public static class ZipZipScene
         var rock = host.resources.Load<GameObject>(MoveGround.TemplateResource)!;
         for (int i = 0; i < Rocks; i++)
             EngineObject.Instantiate(rock, new Vector3(s_firstX[i], StartY + Spacing * (i + 1), 0f), Quaternion.Identity);
+        // The rocks a climb has at once, the one going and a spare, so climbing makes none mid-round.
+        var warmUp = new GameObject("Pool Warm-Up").AddComponent<ArcadePoolWarmUp>();
+        warmUp.copies.Add((rock, Rocks + 2));
 
         var start = new GameObject("Start Position").transform;
         start.position = new Vector3(0f, StartY, 0f);
