@@ -656,9 +656,18 @@ public partial class FizzbloomLevelManager : Behaviour
 
     // ---- every frame ----
 
+#if DEBUG
+    public const bool DeveloperBuild = true;
+#else
+    public const bool DeveloperBuild = false;
+#endif
+
+    /// <summary>The test keys (Space shuffles, W wins, L leaves one move): a developer's build only.</summary>
+    public bool debugKeys = DeveloperBuild;
+
     protected override void Update()
     {
-        if (GameStatus == FizzbloomGameState.Playing)
+        if (debugKeys && GameStatus == FizzbloomGameState.Playing)
         {
             if (Input.GetKeyDown(KeyCode.Space)) NoMatches();
             if (Input.GetKeyDown(KeyCode.W)) gameStatus = FizzbloomGameState.PreWinAnimations;

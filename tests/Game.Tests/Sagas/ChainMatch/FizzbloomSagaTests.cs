@@ -237,7 +237,7 @@ public class FizzbloomSagaTests
     }
 
     [Fact]
-    public void Winning_the_last_level_of_the_map_shows_the_congratulations_instead_of_a_next_level()
+    public void Winning_the_last_level_of_the_map_shows_the_congratulations_instead_of_a_next_level_and_the_win_key_is_off_by_default()
     {
         using var d = Saga(() =>
         {
@@ -246,6 +246,11 @@ public class FizzbloomSagaTests
             PlayerPrefs.SetInt("FizzbloomOpenLevelTest", 1);
         });
         d.Until(() => FizzbloomLevelManager.THIS is { GameStatus: FizzbloomGameState.Playing }, "play", 900);
+        // A player's build ignores the developer's win key.
+        d.T.PressKey(KeyCode.W);
+        d.StepSeconds(1f);
+        Assert.Equal(FizzbloomGameState.Playing, d.T.Run(() => FizzbloomLevelManager.THIS!.GameStatus));
+        d.T.Run(() => FizzbloomLevelManager.THIS!.debugKeys = true);
         d.T.PressKey(KeyCode.W);
         d.Until(() => FizzbloomLevelManager.THIS!.GameStatus == FizzbloomGameState.Win, "the win", 3000);
         d.StepSeconds(2f).Press("CanvasGlobal/MenuComplete/Image/Next Button").Step(3);

@@ -241,7 +241,7 @@ public static class OtterpopScreens
     /// <summary>A ribbon across the middle of the screen, hidden until the state holder shows it.</summary>
     private static void Banner(RectTransform parent, string name, string text, uint colour)
     {
-        var ribbon = UiKit.Image(name, parent, "PanelHeader", Color.Hex(colour));
+        var ribbon = UiKit.Image(name, parent, "PanelHeaderPlain", Color.Hex(colour));
         ribbon.raycastTarget = false;
         ribbon.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 120f), new Vector2(900f, 210f));
         UiKit.Caption("Text", ribbon.rectTransform, text, 80, 40).rectTransform.Stretch(40f, 20f, 40f, 20f);

@@ -323,7 +323,7 @@ public static class FizzbloomScenes
     {
         var root = UiKit.Rect(name, canvas);
         root.Stretch();
-        var ribbon = UiKit.Image("Image", root, "PanelHeader", Color.Hex(colour));
+        var ribbon = UiKit.Image("Image", root, "PanelHeaderPlain", Color.Hex(colour));
         ribbon.raycastTarget = false;
         ribbon.rectTransform.At(new Vector2(0.5f, 0.5f), new Vector2(0f, 80f), new Vector2(900f, 200f));
         UiKit.Caption("Text", ribbon.rectTransform, text, 70, 36).rectTransform.Stretch(40f, 20f, 40f, 20f);
