@@ -305,8 +305,8 @@ public static partial class WobbletonScenes
         more.raycastTarget = false;
         diamonds.transform.parent!.gameObject.AddComponent<Button>().onClick.AddListener(() => l.ShowPopup("GemsShop"));
         ((Image)diamonds.transform.parent!.GetComponent<Image>()!).raycastTarget = true;
-        UiKit.Button("How To Play Button", safe, "ButtonRectGreen", "How to play", 40, () => l.ShowPopup("Tutorial"))
-            .At(new Vector2(1f, 0f), new Vector2(-190f, 110f), new Vector2(330f, 120f));
+        OneLine(UiKit.Button("How To Play Button", safe, "ButtonRectGreen", "How to play", 40, () => l.ShowPopup("Tutorial"))
+            .At(new Vector2(1f, 0f), new Vector2(-190f, 110f), new Vector2(330f, 120f)));
 
         // Lives, with the time to the next one.
         var lives = UiKit.Card("Lives", safe);
