@@ -124,6 +124,53 @@ public class SteadyPhysicsTests
         Assert.Equal(0, s.flipped.triggerExits);
     }
 
+    /// <summary>Turns its object steadily, as the colour circle's rings turn.</summary>
+    private sealed class Turner : Behaviour
+    {
+        protected override void Update() => transform.Rotate(0f, 0f, 100f * Time.deltaTime);
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(400f)]
+    [InlineData(3000f)]
+    public void APieceTurningWithItsBodyFarFromTheOriginKeepsItsShapesAndStillFollowsARealMove(float height)
+    {
+        BoxCollider2D piece = null!;
+        using var f = new PhysicsFixture(() =>
+        {
+            var ring = new GameObject("Ring");
+            ring.transform.position = new Vector3(0f, height, 0f);
+            ring.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+            ring.AddComponent<Turner>();
+            for (int k = 0; k < 4; k++)
+            {
+                var part = new GameObject("Piece " + k);
+                part.transform.SetParent(ring.transform, false);
+                part.transform.localPosition = new Vector3(2f * MathF.Cos(k * MathF.PI / 2f), 2f * MathF.Sin(k * MathF.PI / 2f), 0f);
+                var box = part.AddComponent<BoxCollider2D>();
+                box.size = new Vector2(0.5f, 0.3f);
+                box.isTrigger = true;
+                if (k == 0) piece = box;
+            }
+        });
+        f.StepSeconds(1f);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        f.StepSeconds(4f);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Stopped, and a piece moved a tenth of a unit out under its body: it is reshaped there.
+        f.Test.Run(() =>
+        {
+            piece.transform.parent!.GetComponent<Turner>()!.enabled = false;
+            piece.transform.localPosition *= 1.05f;
+        });
+        f.StepSeconds(0.2f);
+        var (centre, wanted) = f.Test.Run(() => (piece.bounds.center, piece.transform.position));
+        Assert.Equal(wanted.X, centre.X, 0.02f);
+        Assert.Equal(wanted.Y, centre.Y, 0.02f);
+    }
+
     [Fact]
     public void AFlippedColliderTakesItsMirroredShapeEachTime()
     {
