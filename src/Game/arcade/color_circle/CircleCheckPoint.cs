@@ -46,15 +46,7 @@ public sealed class CircleCheckPoint : Behaviour, IPoolReuse
         Start();
     }
 
-    // A coin on one ring in six, else a diamond on one in thirty.
-    private void DrawGift()
-    {
-        int a = Rng.Range(0, 6);
-        int b = Rng.Range(0, 30);
-        isThereCoin = a == 1 && _coin is not null;
-        _coin?.SetActive(isThereCoin);
-        _diamond?.SetActive(!isThereCoin && b == 1);
-    }
+    private void DrawGift() => isThereCoin = ClimbGift.Draw(_coin, _diamond);
 
     protected override void Update()
     {

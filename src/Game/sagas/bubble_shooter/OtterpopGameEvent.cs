@@ -1,5 +1,6 @@
 using Game.Core;
 using Game.Services;
+using Game.Sagas.Common;
 
 namespace Game.Sagas.BubbleShooter;
 
@@ -46,11 +47,7 @@ public partial class OtterpopGameEvent : Behaviour
     public static event AfterTurn? OnNextTurn;
 
     /// <summary>Whether the developer keys (W win, L lose, M one move left) answer.</summary>
-#if DEBUG
-    public static bool DeveloperKeys = true;
-#else
-    public static bool DeveloperKeys;
-#endif
+    public static bool DeveloperKeys = SagaBuild.Developer;
 
     public int[] stageCompleteDiamondRewards = [5, 0, 15, 0, 25, 30, 35, 0, 45, 50];
     public int[] stageCompleteCoinRewards = [0, 500, 0, 1000, 0, 1500, 0, 2000, 0, 2500];

@@ -656,14 +656,8 @@ public partial class FizzbloomLevelManager : Behaviour
 
     // ---- every frame ----
 
-#if DEBUG
-    public const bool DeveloperBuild = true;
-#else
-    public const bool DeveloperBuild = false;
-#endif
-
     /// <summary>The test keys (Space shuffles, W wins, L leaves one move): a developer's build only.</summary>
-    public bool debugKeys = DeveloperBuild;
+    public bool debugKeys = SagaBuild.Developer;
 
     protected override void Update()
     {

@@ -613,14 +613,8 @@ public partial class WobbletonLevelManager : Behaviour
         if (Input.GetKeyDown(KeyCode.F3)) LoadBoard();
     }
 
-#if DEBUG
-    public const bool DeveloperBuild = true;
-#else
-    public const bool DeveloperBuild = false;
-#endif
-
     /// <summary>The test keys (shuffle, win, last move, board dump): a developer's build only.</summary>
-    public bool debugKeys = DeveloperBuild;
+    public bool debugKeys = SagaBuild.Developer;
 
     /// <summary>The board's colours to the dump: an item's colour, −1 where there is no cell, 0 for an empty one.</summary>
     public void SaveBoard()
