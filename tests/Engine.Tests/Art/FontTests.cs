@@ -1,5 +1,6 @@
 namespace Engine.Tests.Art;
 
+[Collection(AllocationCollection.Name)]
 public class FontTests
 {
     [Theory]

@@ -1,6 +1,7 @@
 namespace Engine.Tests.Core;
 
 /// <summary>What a scene readies while it loads, so its frames later draw and find without allocating.</summary>
+[Collection(AllocationCollection.Name)]
 public class SceneArtAndLookupTests
 {
     private sealed class Marker : Behaviour;

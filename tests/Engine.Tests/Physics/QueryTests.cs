@@ -1,5 +1,6 @@
 namespace Engine.Tests.Physics;
 
+[Collection(AllocationCollection.Name)]
 public class QueryTests
 {
     private static BoxCollider2D Box(string name, Vector2 at, int layer, bool trigger = false)

@@ -1,6 +1,7 @@
 namespace Engine.Tests.Physics;
 
 /// <summary>Objects switched off and on again, as pooled objects are: they must behave as freshly made ones.</summary>
+[Collection(AllocationCollection.Name)]
 public class ReactivationTests
 {
     private sealed class Scene

@@ -4,6 +4,7 @@ namespace Engine.Tests.Physics;
 /// The step as the arcade games use it: resting and bouncing bodies, triggers passed again and again, a collider
 /// flipped back and forth. Once warm it allocates nothing; sweeping follows what each body declares.
 /// </summary>
+[Collection(AllocationCollection.Name)]
 public class SteadyPhysicsTests
 {
     /// <summary>Counts its calls without allocating, so a measurement sees only the engine's own bytes.</summary>

@@ -1,5 +1,6 @@
 namespace Engine.Tests.Rendering;
 
+[Collection(AllocationCollection.Name)]
 public class ParticleSystemTests
 {
     private static (TestHost t, ParticleSystem ps) Make(Action<ParticleSystem> setup)
