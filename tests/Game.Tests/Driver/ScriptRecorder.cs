@@ -56,6 +56,20 @@ public class ScriptRecorder(TestHost t)
         return new Vector2(s.X, s.Y);
     });
 
+    /// <summary>
+    /// From the hub as it opens: the notice it may show is closed, the games panel opened and the game's button
+    /// pressed.
+    /// </summary>
+    public void OpenGameFromHub(string gameButton)
+    {
+        T.Step(30);
+        if (T.Run(() => GameObject.Find("Ok Button")) is not null) Press("Ok Button");
+        T.Step(20);
+        Press("Games Button");
+        T.Step(20);
+        Press(gameButton);
+    }
+
     /// <summary>With <paramref name="variable"/> naming a file, writes the script there and the marks beside it.</summary>
     public void SaveIfAsked(string variable)
     {

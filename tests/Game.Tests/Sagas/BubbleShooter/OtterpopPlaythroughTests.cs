@@ -90,12 +90,7 @@ public class OtterpopPlaythroughTests
         OtterpopLevelFileTests.FreshRun();
         using var t = GameDriver.StartGame("RoomGame", seed: Seed);
         var r = new Recorder(t);
-        t.Step(30);
-        if (t.Run(() => GameObject.Find("Ok Button")) is not null) r.Press("Ok Button");
-        t.Step(20);
-        r.Press("Games Button");
-        t.Step(20);
-        r.Press("Otterpop Button");
+        r.OpenGameFromHub("Otterpop Button");
         t.RunUntil(() => t.ActiveScene == OtterpopPlay.Map);
         t.Step(60);
         r.Mark("map");

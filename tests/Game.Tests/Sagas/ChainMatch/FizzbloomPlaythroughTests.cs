@@ -41,12 +41,7 @@ public class FizzbloomPlaythroughTests
     {
         using var t = GameDriver.StartGame("RoomGame", seed: Seed);
         var r = new Recorder(t);
-        t.Step(30);
-        if (t.Run(() => GameObject.Find("Ok Button")) is not null) r.Press("Ok Button");
-        t.Step(20);
-        r.Press("Games Button");
-        t.Step(20);
-        r.Press("Fizzbloom Button");
+        r.OpenGameFromHub("Fizzbloom Button");
         t.RunUntil(() => t.ActiveScene == "FizzbloomMain");
         t.Step(40);
         r.Press("Play Button");

@@ -91,12 +91,7 @@ public class WobbletonPlaythroughTests
     {
         using var t = GameDriver.StartGame(SceneNames.RoomGame, seed: Seed);
         var r = new Recorder(t);
-        t.Step(30);
-        if (t.Run(() => GameObject.Find("Ok Button")) is not null) r.Press("Ok Button");
-        t.Step(20);
-        r.Press("Games Button");
-        t.Step(20);
-        r.Press(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.WobbletonGame)!));
+        r.OpenGameFromHub(MiniGames.ButtonName(MiniGames.ByScene(SceneNames.WobbletonGame)!));
         t.RunUntil(() => t.ActiveScene == SceneNames.WobbletonGame);
         t.Step(60);
         r.Mark("map");
